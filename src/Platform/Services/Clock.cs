@@ -1,0 +1,17 @@
+namespace Melotrasa.Platform;
+
+/// <summary>Local date and time of the device; tests fix it.</summary>
+public interface IClock
+{
+    DateTime Now { get; }
+}
+
+public sealed class SystemClock : IClock
+{
+    public DateTime Now => DateTime.Now;
+}
+
+public sealed class FixedClock(DateTime now) : IClock
+{
+    public DateTime Now { get; set; } = now;
+}
