@@ -11,4 +11,8 @@ public sealed class RuntimeServices
     public IRandomSource Random { get; init; } = new SeededRandom();
 
     public IClock Clock { get; init; } = new SystemClock();
+
+    public IPreferenceStore Prefs { get; init; } = new MemoryPreferenceStore();
+
+    public ITextMeasurer TextMeasurer { get; init; } = new ApproximateTextMeasurer();
 }
