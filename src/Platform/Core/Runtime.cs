@@ -62,6 +62,9 @@ public sealed class Runtime
     /// <summary>Advances animation state machines in step 5; set by the animation system.</summary>
     public IFrameStage? AnimationStage { get; set; }
 
+    /// <summary>Draws the user interface over the world into the screen pass; set by the UI system.</summary>
+    public IDrawStage? OverlayStage { get; set; }
+
     public float DeltaTime { get; private set; }
 
     public double TimeSinceStart { get; private set; }
@@ -366,6 +369,12 @@ public sealed class Runtime
             Services.Log.Error($"{what} of {c.GetType().Name} on '{c.GameObject?.Name}' failed: {ex}");
         }
     }
+}
+
+/// <summary>A subsystem that adds its drawing to the screen pass, after the world.</summary>
+public interface IDrawStage
+{
+    void Draw(Runtime runtime, DrawList screen);
 }
 
 /// <summary>A subsystem that runs at a fixed point of every frame.</summary>
