@@ -47,11 +47,11 @@ public static partial class JsonRecords
     /// <summary>An empty record of <typeparamref name="T"/>: every text "", every list empty, every nested record empty.</summary>
     public static T Empty<T>() where T : class => (T)new Reader("").EmptyRecord(typeof(T));
 
-    /// <summary>The record's public fields, in declaration order.</summary>
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, FieldInfo[]> FieldCache = new();
+
+    /// <summary>The record's public fields, in declaration order (looked up once per type).</summary>
     internal static FieldInfo[] FieldsOf(Type type) =>
-        type.GetFields(BindingFlags.Public | BindingFlags.Instance)
-            .OrderBy(f => f.MetadataToken)
-            .ToArray();
+        FieldCache.GetOrAdd(type, static t => t.GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(f => f.MetadataToken).ToArray());
 
     private static string Describe(JsonValueKind kind) => kind switch
     {
