@@ -14,7 +14,9 @@ public static class OggDecoder
             using var reader = new VorbisReader(new MemoryStream(data, writable: false), closeOnDispose: true);
             var channels = reader.Channels;
             if (channels is not (1 or 2)) throw new AudioDecodeException($"'{name}' has {channels} channels; only mono and stereo are supported");
-            var samples = new List<float>(checked((int)Math.Max(0, reader.TotalSamples) * channels));
+            // The header's length is only a hint for the first allocation; a damaged one must not decide it.
+            var expected = (int)Math.Clamp(reader.TotalSamples * channels, 0, 1 << 26);
+            var samples = new List<float>(expected);
             var buffer = new float[4096 * channels];
             int read;
             while ((read = reader.ReadSamples(buffer, 0, buffer.Length)) > 0)

@@ -48,7 +48,7 @@ public static class WavDecoder
                 return DecodeSamples(data.Slice(body, available), name, format, channels, rate, bits);
             }
             // Chunks are padded to an even size.
-            offset = body + (int)Math.Min(size + (size & 1), int.MaxValue - body);
+            offset = (int)Math.Min(body + (long)size + (size & 1), int.MaxValue);
         }
         throw new AudioDecodeException(haveFormat ? $"'{name}' has no data chunk" : $"'{name}' has no format chunk");
     }
