@@ -15,4 +15,7 @@ public sealed class RuntimeServices
     public IPreferenceStore Prefs { get; init; } = new MemoryPreferenceStore();
 
     public ITextMeasurer TextMeasurer { get; init; } = new ApproximateTextMeasurer();
+
+    /// <summary>The application's life: the game asks to quit here and the host closes its window.</summary>
+    public ApplicationLifetime Lifetime { get; init; } = new();
 }
