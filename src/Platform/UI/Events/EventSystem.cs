@@ -108,6 +108,8 @@ public sealed partial class EventSystem : IFrameStage
             data.ClickTime = now;
             data.PointerPress = press;
             data.PointerDrag = GetEventHandler<IDragHandler>(current);
+            data.UseDragThreshold = true;
+            if (data.PointerDrag is not null) Execute<IInitializePotentialDragHandler>(data.PointerDrag, h => h.OnInitializePotentialDrag(data));
             if (button == PointerButton.Left) SetSelectedGameObject(GetEventHandler<ISelectHandler>(current));
         }
         else if (input.GetPointer(button))
@@ -140,7 +142,8 @@ public sealed partial class EventSystem : IFrameStage
     private void ProcessDrag(PointerEventData data)
     {
         if (!data.PointerDrag.Exists()) return;
-        if (!data.Dragging && Vector2.Distance(data.Position, data.PressPosition) >= DragThreshold)
+        var moved = Vector2.Distance(data.Position, data.PressPosition);
+        if (!data.Dragging && (data.UseDragThreshold ? moved >= DragThreshold : moved > 0f))
         {
             data.Dragging = true;
             Execute<IBeginDragHandler>(data.PointerDrag, h => h.OnBeginDrag(data));

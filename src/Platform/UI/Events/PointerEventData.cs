@@ -40,6 +40,9 @@ public sealed class PointerEventData
     /// <summary>The object that would be, or is being, dragged.</summary>
     public GameObject? PointerDrag { get; internal set; }
 
+    /// <summary>When false the drag begins at the first movement instead of after the drag threshold (sliders follow at once).</summary>
+    public bool UseDragThreshold { get; set; } = true;
+
     /// <summary>True between begin-drag and end-drag.</summary>
     public bool Dragging { get; internal set; }
 
