@@ -102,9 +102,12 @@ public sealed partial class EventSystem : IFrameStage
             data.RawPointerPress = current;
             data.Dragging = false;
             var press = current is null ? null : ExecuteHierarchy<IPointerDownHandler>(current, h => h.OnPointerDown(data));
-            press ??= GetEventHandler<IPointerClickHandler>(current);
+            var clickTarget = GetEventHandler<IPointerClickHandler>(current);
+            press ??= clickTarget;
+            data.ClickTarget = clickTarget;
             var now = runtime.TimeSinceStart;
-            data.ClickCount = press is not null && press == data.PointerPress && now - data.ClickTime < MultiClickTime ? data.ClickCount + 1 : 1;
+            data.ClickCount = press is not null && press == data.LastPress && now - data.ClickTime < MultiClickTime ? data.ClickCount + 1 : 1;
+            data.LastPress = press;
             data.ClickTime = now;
             data.PointerPress = press;
             data.PointerDrag = GetEventHandler<IDragHandler>(current);
@@ -122,7 +125,7 @@ public sealed partial class EventSystem : IFrameStage
             ProcessDrag(data);
             if (data.PointerPress.Exists()) Execute<IPointerUpHandler>(data.PointerPress, h => h.OnPointerUp(data));
             var clickHandler = GetEventHandler<IPointerClickHandler>(current);
-            if (data.EligibleForClick && data.PointerPress is not null && data.PointerPress == clickHandler)
+            if (data.EligibleForClick && clickHandler is not null && clickHandler == data.ClickTarget)
             {
                 Execute<IPointerClickHandler>(clickHandler, h => h.OnPointerClick(data));
             }
@@ -132,6 +135,7 @@ public sealed partial class EventSystem : IFrameStage
                 if (data.PointerDrag.Exists()) Execute<IEndDragHandler>(data.PointerDrag, h => h.OnEndDrag(data));
             }
             data.PointerPress = null;
+            data.ClickTarget = null;
             data.RawPointerPress = null;
             data.PointerDrag = null;
             data.Dragging = false;
@@ -151,9 +155,9 @@ public sealed partial class EventSystem : IFrameStage
             if (data.PointerPress != data.PointerDrag)
             {
                 if (data.PointerPress.Exists()) Execute<IPointerUpHandler>(data.PointerPress, h => h.OnPointerUp(data));
-                data.EligibleForClick = false;
                 data.PointerPress = null;
             }
+            if (data.ClickTarget != data.PointerDrag) data.EligibleForClick = false;
         }
         if (data.Dragging && data.Delta != Vector2.Zero && data.PointerDrag.Exists())
         {

@@ -34,6 +34,9 @@ public sealed class PointerEventData
     /// <summary>The object that took the press (its down or click handler), or null.</summary>
     public GameObject? PointerPress { get; internal set; }
 
+    /// <summary>The object that will get the click if the button goes up over it (the first click handler up from the pressed object).</summary>
+    public GameObject? ClickTarget { get; internal set; }
+
     /// <summary>The topmost object under the pointer when the button went down, handler or not.</summary>
     public GameObject? RawPointerPress { get; internal set; }
 
@@ -69,6 +72,8 @@ public sealed class PointerEventData
 
     /// <summary>Presses in quick succession on the same object (1 for a single click).</summary>
     public int ClickCount { get; internal set; }
+
+    internal GameObject? LastPress { get; set; }
 
     /// <summary>Game time of the last press that counted towards <see cref="ClickCount"/>.</summary>
     public double ClickTime { get; internal set; }
