@@ -36,6 +36,9 @@ public sealed partial class Animator
                 _time = target;
                 break;
             }
+            // The clip's last pose is shown before its end events run and before the next state starts.
+            _time = end;
+            ApplyPose();
             if (!FireEvents(state, end, version)) return;
             remaining = target - end;
             if (TakeEndTransition(state))
@@ -49,7 +52,6 @@ public sealed partial class Animator
                 _eventCursor = 0;
                 continue;
             }
-            _time = end;
             break;
         }
         ApplyPose();
