@@ -85,6 +85,11 @@ public class PointerEventTests
         popup.SortingOrder = 10;
         Assert.Equal(["PanelBox", "TopBox"], events.RaycastAll(new Vector2(50, 50)).Select(r => r.GameObject.Name));
 
+        var raycaster = panel.GameObject.AddComponent<GraphicRaycaster>();
+        raycaster.Enabled = false;
+        Assert.Equal(["TopBox"], events.RaycastAll(new Vector2(50, 50)).Select(r => r.GameObject.Name));
+        raycaster.Enabled = true;
+
         var quads = input.Draw().Commands.ToArray().Where(c => c.Kind == DrawCommandKind.Quad).Select(c => c.P0).ToList();
         Assert.Equal(2, quads.Count);
     }

@@ -36,6 +36,7 @@ internal static class CanvasTraversal
         if (!go.Exists() || !go.ActiveSelf) return;
         var canvas = go.GetComponent<Canvas>();
         if (canvas is not null && canvas != root && canvas.Enabled && canvas.OverrideSorting) return;
+        if (canvas is { Enabled: true } && go.GetComponent<GraphicRaycaster>() is { Enabled: false }) blocks = false;
 
         foreach (var component in go.Components)
         {
