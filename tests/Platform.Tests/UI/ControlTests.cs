@@ -152,4 +152,38 @@ public class ControlTests
         Assert.Equal(0f, content.AnchoredPosition.Y);
         Assert.Equal(1f, scroll.VerticalNormalizedPosition);
     }
+
+    [Fact]
+    public void Scrollbar_follows_the_view_and_moves_it()
+    {
+        var input = new TestInput();
+        var canvas = input.Canvas();
+        var view = TestInput.Box("View", canvas.Transform, 0, 0, 300, 200);
+        var scroll = view.GameObject.AddComponent<ScrollRect>();
+        var content = TestInput.Rect("Content", view.Transform, 0, 0, 300, 800);
+        scroll.Content = content;
+        var track = TestInput.Box("Bar", canvas.Transform, 300, 0, 20, 200);
+        var bar = track.GameObject.AddComponent<Scrollbar>();
+        var handle = TestInput.Rect("Handle", track.Transform, 0, 0, 0, 0);
+        bar.HandleRect = handle;
+        scroll.VerticalScrollbar = bar;
+        var changes = new List<Vector2>();
+        scroll.OnValueChanged.AddListener(changes.Add);
+
+        input.Frame();
+        Assert.Equal(0.25f, bar.Size, 3);
+        Assert.Equal(1f, bar.Value);
+        Assert.Equal(0f, handle.WorldBounds.Top, 3);
+        Assert.Empty(changes);
+
+        scroll.VerticalNormalizedPosition = 0f;
+        input.Frame();
+        Assert.Equal(0f, bar.Value);
+        Assert.Equal(150f, handle.WorldBounds.Top, 3);
+        Assert.Single(changes);
+
+        bar.Value = 0.5f;
+        Assert.Equal(0.5f, scroll.VerticalNormalizedPosition, 3);
+        Assert.Equal(-300f, content.AnchoredPosition.Y, 3);
+    }
 }

@@ -78,8 +78,15 @@ public class InputFieldTests
         input.Tap(Key.Backspace);
         Assert.Equal("af", field.Text);
 
-        var quads = input.Draw().Commands.ToArray().Count(c => c.Kind == DrawCommandKind.Quad && c.Texture is null);
-        Assert.True(quads >= 1);
+        // The caret is drawn right after the remaining "a", over the label.
+        var caret = Assert.Single(input.Draw().Commands.ToArray(), c => c.Kind == DrawCommandKind.Quad && c.Color == field.CaretColor);
+        Assert.Equal(x0 - field.CaretWidth / 2, caret.P0.X, 3);
+
+        field.CaretPosition = 0;
+        field.SelectionAnchor = 2;
+        var selection = Assert.Single(input.Draw().Commands.ToArray(), c => c.Kind == DrawCommandKind.Quad && c.Color == field.SelectionColor);
+        Assert.Equal(100f, selection.P0.X, 3);
+        Assert.Equal(100 + measurer.MeasureWidth("af", 20, FontStyle.Regular), selection.P1.X, 3);
     }
 
     [Fact]

@@ -90,8 +90,10 @@ public class PointerEventTests
         Assert.Equal(["TopBox"], events.RaycastAll(new Vector2(50, 50)).Select(r => r.GameObject.Name));
         raycaster.Enabled = true;
 
-        var quads = input.Draw().Commands.ToArray().Where(c => c.Kind == DrawCommandKind.Quad).Select(c => c.P0).ToList();
-        Assert.Equal(2, quads.Count);
+        // The popup's box draws after the top canvas's box.
+        panel.GameObject.Transform.GetChild(0).GameObject.GetComponent<Image>()!.Color = Color.Red;
+        var colours = input.Draw().Commands.ToArray().Where(c => c.Kind == DrawCommandKind.Quad).Select(c => c.Color).ToList();
+        Assert.Equal([Color.White, Color.Red], colours);
     }
 
     [Fact]

@@ -134,6 +134,8 @@ public sealed class ScrollRect : UIBehaviour, IBeginDragHandler, IDragHandler, I
     {
         var position = NormalizedPosition;
         if (position == _lastPosition) return;
+        // The first look only records where the view starts; listeners hear of changes after that.
+        var first = float.IsNaN(_lastPosition.X);
         _lastPosition = position;
         _verticalScrollbar?.SetValueWithoutNotify(position.Y);
         _horizontalScrollbar?.SetValueWithoutNotify(position.X);
@@ -142,7 +144,7 @@ public sealed class ScrollRect : UIBehaviour, IBeginDragHandler, IDragHandler, I
             if (_verticalScrollbar is not null) _verticalScrollbar.Size = content.Height <= 0 ? 1f : Math.Clamp(view.Height / content.Height, 0f, 1f);
             if (_horizontalScrollbar is not null) _horizontalScrollbar.Size = content.Width <= 0 ? 1f : Math.Clamp(view.Width / content.Width, 0f, 1f);
         }
-        OnValueChanged.Invoke(position);
+        if (!first) OnValueChanged.Invoke(position);
     }
 
     private void Clamp()

@@ -68,9 +68,10 @@ internal static class CanvasTraversal
             clip = Push(rect!, clip, visitor);
             pushed++;
         }
-        foreach (var child in node.Children.ToArray())
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            Node(child, root, alpha, blocks, clip, visitor);
+            Node(children[i], root, alpha, blocks, clip, visitor);
         }
         for (var i = 0; i < pushed; i++) visitor.PopClip();
     }
