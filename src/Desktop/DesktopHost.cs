@@ -3,6 +3,7 @@ using Melotrasa.Desktop.Graphics;
 using Melotrasa.Platform;
 using Melotrasa.Platform.Media;
 using Melotrasa.Platform.Rendering;
+using Melotrasa.Platform.UI;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using PlatformTexture = Melotrasa.Platform.Texture;
@@ -44,6 +45,7 @@ public sealed partial class DesktopHost : Game
         Window.AllowUserResizing = true;
         Window.Title = "Melotrasa";
         Runtime = new Runtime(CreateServices());
+        UISystem.Install(Runtime);
     }
 
     /// <summary>The device's real services: log file and console, the SQLite preference store, the system font.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Melotrasa.Platform;
 using Melotrasa.Platform.Rendering;
+using Melotrasa.Platform.UI;
 
 namespace Melotrasa.TestHost;
 
@@ -31,6 +32,7 @@ public sealed class HeadlessHost : IDisposable
             Prefs = new MemoryPreferenceStore(),
             TextMeasurer = measurer ?? new ApproximateTextMeasurer(),
         });
+        UISystem.Install(Runtime);
     }
 
     public Runtime Runtime { get; }
