@@ -1,0 +1,44 @@
+using Game.Data;
+using Melotrasa.Platform;
+using Vantor.Core;
+
+namespace Game.Tests;
+
+/// <summary>A fresh runtime with in-memory services and an empty service registry, stepped at 1/60 s.</summary>
+internal sealed class GameFixture
+{
+    public const float FrameTime = 1 / 60f;
+
+    public GameFixture(IPreferenceStore? prefs = null, int seed = 1)
+    {
+        DependencyManager.Instance.ClearForTests();
+        LoaderCheck.WasLoaded = false;
+        Main.LastPlaceData = null;
+        Prefs = prefs ?? new MemoryPreferenceStore();
+        Runtime = new Runtime(new RuntimeServices { Prefs = Prefs, Random = new SeededRandom(seed) });
+    }
+
+    public Runtime Runtime { get; }
+
+    public IPreferenceStore Prefs { get; }
+
+    public IReadOnlyList<LogEntry> Log => Runtime.Services.Log.Entries;
+
+    public IEnumerable<string> Lines(LogLevel level) => Log.Where(e => e.Level == level).Select(e => e.Message);
+
+    /// <summary>Steps one frame in which exactly <paramref name="held"/> are held.</summary>
+    public void Frame(params Key[] held)
+    {
+        var input = new InputFrame();
+        foreach (var k in held) input.HeldKeys.Add(k);
+        Runtime.Input.BeginFrame(input);
+        Runtime.Frame(FrameTime);
+    }
+
+    public void Frames(int count)
+    {
+        for (var i = 0; i < count; i++) Frame();
+    }
+
+    public void Seconds(double seconds) => Frames((int)Math.Ceiling(seconds / FrameTime) + 1);
+}
