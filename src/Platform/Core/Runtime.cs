@@ -11,7 +11,7 @@ namespace Melotrasa.Platform;
 /// <item>pointer events are dispatched (<see cref="PointerStage"/>);</item>
 /// <item>components that became enabled get <see cref="Component.Start"/>;</item>
 /// <item>per-frame <see cref="Component.Update"/> calls, in creation order;</item>
-/// <item>frame tasks resume (next-frame, seconds and condition waits), then <see cref="AnimationStage"/> advances;</item>
+/// <item>frame tasks resume (next-frame, seconds and condition waits), actions posted with <see cref="RunOnMainThread"/> run, then <see cref="AnimationStage"/> advances;</item>
 /// <item>the host draws;</item>
 /// <item>end-of-frame waits resume, a requested scene load happens, destroyed objects are unlinked.</item>
 /// </list>
@@ -30,6 +30,7 @@ public sealed class Runtime
     private Scene? _buildingScene;
     private int? _pendingSceneLoad;
     private bool _destroyedSinceCleanup;
+    private readonly ConcurrentQueue<Action> _mainThreadQueue = new();
 
     public Runtime(RuntimeServices? services = null)
     {
@@ -144,7 +145,31 @@ public sealed class Runtime
         RunStarts();
         RunUpdates();
         Scheduler.Resume(WaitPhase.Frame);
+        RunPostedActions();
         AnimationStage?.Run(this);
+    }
+
+    /// <summary>
+    /// Queues <paramref name="action"/> to run on the main thread in step 5 of the next frame
+    /// (after the frame tasks). Safe to call from any thread; background work reports back this way.
+    /// </summary>
+    public void RunOnMainThread(Action action) => _mainThreadQueue.Enqueue(action);
+
+    private void RunPostedActions()
+    {
+        // Only what was queued before this point runs now; actions queued meanwhile wait a frame.
+        var count = _mainThreadQueue.Count;
+        for (var i = 0; i < count && _mainThreadQueue.TryDequeue(out var action); i++)
+        {
+            try
+            {
+                action();
+            }
+            catch (Exception ex)
+            {
+                Services.Log.Error($"Main-thread callback failed: {ex}");
+            }
+        }
     }
 
     /// <summary>Step 7 of a frame: end-of-frame waits, a requested scene load, removal of destroyed objects.</summary>

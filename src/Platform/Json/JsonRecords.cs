@@ -1,74 +1,93 @@
 using System.Collections;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 
 namespace Melotrasa.Platform.Json;
 
 /// <summary>
-/// Maps JSON objects onto records with public fields by field name (case-sensitive). Keys that no
-/// field has are ignored; absent keys and JSON nulls leave texts and lists empty, numbers 0. A value
-/// of the wrong JSON type is an error.
+/// Maps JSON objects onto records with public instance fields, by exact (case-sensitive) field
+/// name. Supported field types: string, int, long, float, double, bool, enums (as numbers),
+/// arrays and lists of these, and nested records. An absent key or a JSON null leaves the field
+/// empty — "" for texts, an empty list or array, 0, false, an empty nested record — never null.
+/// Keys without a field are ignored.
 /// </summary>
-public static class JsonRecords
+public static partial class JsonRecords
 {
-    private static readonly JsonSerializerOptions Options = new()
-    {
-        IncludeFields = true,
-        PropertyNameCaseInsensitive = false,
-        AllowTrailingCommas = false,
-        ReadCommentHandling = JsonCommentHandling.Disallow,
-        WriteIndented = false,
-        // Records are their public fields; computed read-only values are not written.
-        IgnoreReadOnlyProperties = true,
-    };
+    private static readonly JsonDocumentOptions DocumentOptions = new() { MaxDepth = 64 };
 
-    /// <summary>Parses one JSON object into a new <typeparamref name="T"/>; throws <see cref="JsonRecordException"/> naming <paramref name="sourceName"/>.</summary>
-    public static T Parse<T>(string json, string sourceName) where T : class, new()
+    /// <summary>Parses <paramref name="json"/> as one object of type <typeparamref name="T"/>.</summary>
+    /// <exception cref="JsonRecordException">The text does not parse, is not an object, or a value has the wrong type; the message names <paramref name="sourceName"/> and the field.</exception>
+    public static T Parse<T>(string json, string sourceName) where T : class => (T)Parse(typeof(T), json, sourceName);
+
+    /// <summary>Parses <paramref name="json"/> as one object of <paramref name="recordType"/>.</summary>
+    /// <exception cref="JsonRecordException">As <see cref="Parse{T}"/>.</exception>
+    public static object Parse(Type recordType, string json, string sourceName)
     {
-        T? record;
+        JsonDocument document;
         try
         {
-            record = JsonSerializer.Deserialize<T>(json, Options);
+            document = JsonDocument.Parse(json, DocumentOptions);
         }
         catch (JsonException ex)
         {
-            var where = ex.Path is null ? "" : $" at {ex.Path}";
-            throw new JsonRecordException(sourceName, $"not a valid {typeof(T).Name}{where} (line {ex.LineNumber + 1}): {ex.Message}", ex);
+            throw new JsonRecordException(sourceName, "", $"not valid JSON ({ex.Message})", ex);
         }
-        catch (NotSupportedException ex)
+        using (document)
         {
-            throw new JsonRecordException(sourceName, $"cannot be read as {typeof(T).Name}: {ex.Message}", ex);
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+            {
+                throw new JsonRecordException(sourceName, "", $"expected a JSON object, found {Describe(document.RootElement.ValueKind)}");
+            }
+            var reader = new Reader(sourceName);
+            return reader.ReadRecord(recordType, document.RootElement, "");
         }
-        if (record is null) throw new JsonRecordException(sourceName, $"holds null instead of a {typeof(T).Name} object");
-        FillEmpty(record);
-        return record;
     }
 
-    /// <summary>One-line JSON of a record, keys in field order.</summary>
-    public static string ToJson<T>(T record) => JsonSerializer.Serialize(record, Options);
+    /// <summary>An empty record of <typeparamref name="T"/>: every text "", every list empty, every nested record empty.</summary>
+    public static T Empty<T>() where T : class => (T)new Reader("").EmptyRecord(typeof(T));
 
-    private static void FillEmpty(object record)
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, FieldInfo[]> FieldCache = new();
+
+    /// <summary>The record's public fields, in declaration order (looked up once per type).</summary>
+    internal static FieldInfo[] FieldsOf(Type type) =>
+        FieldCache.GetOrAdd(type, static t => t.GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(f => f.MetadataToken).ToArray());
+
+    private static string Describe(JsonValueKind kind) => kind switch
     {
-        foreach (var field in record.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
+        JsonValueKind.Object => "an object",
+        JsonValueKind.Array => "an array",
+        JsonValueKind.String => "a string",
+        JsonValueKind.Number => "a number",
+        JsonValueKind.True or JsonValueKind.False => "a boolean",
+        JsonValueKind.Null => "null",
+        _ => "nothing",
+    };
+
+    private static bool IsList(Type type, out Type elementType)
+    {
+        if (type.IsArray)
         {
-            var value = field.GetValue(record);
-            if (value is null)
-            {
-                if (field.FieldType == typeof(string)) field.SetValue(record, "");
-                else if (field.FieldType.IsClass && field.FieldType.GetConstructor(Type.EmptyTypes) is not null) field.SetValue(record, Activator.CreateInstance(field.FieldType));
-                continue;
-            }
-            if (value is string || field.FieldType.IsValueType) continue;
-            if (value is IList list)
-            {
-                for (var i = 0; i < list.Count; i++)
-                {
-                    if (list[i] is null && list.GetType().GetGenericArguments() is [var itemType] && itemType == typeof(string)) list[i] = "";
-                    else if (list[i] is { } item && item is not string && !item.GetType().IsValueType) FillEmpty(item);
-                }
-                continue;
-            }
-            FillEmpty(value);
+            elementType = type.GetElementType()!;
+            return true;
         }
+        if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
+        {
+            elementType = type.GetGenericArguments()[0];
+            return true;
+        }
+        elementType = typeof(object);
+        return false;
     }
+
+    private static bool IsRecord(Type type) => type.IsClass && type != typeof(string) && !IsList(type, out _);
+
+    private static object NewRecord(Type type)
+    {
+        var constructor = type.GetConstructor(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance, Type.EmptyTypes);
+        return constructor is not null ? constructor.Invoke(null) : RuntimeHelpers.GetUninitializedObject(type);
+    }
+
+    private static IList NewList(Type listType, Type elementType, int count) =>
+        listType.IsArray ? Array.CreateInstance(elementType, count) : (IList)Activator.CreateInstance(listType, count)!;
 }

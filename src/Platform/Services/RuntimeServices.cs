@@ -1,3 +1,5 @@
+using Melotrasa.Platform.Audio;
+
 namespace Melotrasa.Platform;
 
 /// <summary>
@@ -15,4 +17,13 @@ public sealed class RuntimeServices
     public IPreferenceStore Prefs { get; init; } = new MemoryPreferenceStore();
 
     public ITextMeasurer TextMeasurer { get; init; } = new ApproximateTextMeasurer();
+
+    /// <summary>The software mixer that every audio source of this runtime plays through.</summary>
+    public AudioMixer Audio { get; init; } = new();
+
+    /// <summary>The packaged resources (default: "content" beside the program).</summary>
+    public ResourceStore Resources { get; init; } = new(ResourceStore.DefaultContentFolder);
+
+    /// <summary>Folders, permissions, processes, gallery and quitting. Default: headless services under a temporary folder.</summary>
+    public IAppServices App { get; init; } = new HeadlessAppServices(Path.Combine(Path.GetTempPath(), "melotrasa-headless"));
 }
