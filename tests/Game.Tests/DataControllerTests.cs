@@ -85,15 +85,15 @@ public class DataControllerTests
     [InlineData(true)]
     public void A_place_without_its_text_file_shows_the_error_texts(bool hard)
     {
-        var fixture = new GameFixture();
-        var files = ContentFixture.SmallContent().Add("Data/Texts/P/P_0_0", "Dom\n\nTekst");
-        var data = ContentFixture.Load(files);
+        using var content = new TempContent().Write("Data/Texts/P/P_0_0.txt", "Dom\n\nTekst");
+        var fixture = new GameFixture(contentRoot: content.Root);
+        var data = ContentFixture.Load(ContentFixture.SmallContent());
 
-        data.GetPlaceTexts("P_0_1", hard, out var header, out var content);
-        Assert.Equal(("ERROR P_0_1", "ERROR P_0_1"), (header, content));
+        data.GetPlaceTexts("P_0_1", hard, out var header, out var body);
+        Assert.Equal(("ERROR P_0_1", "ERROR P_0_1"), (header, body));
         Assert.Contains("NULL TEXTASSET PLACE P_0_1", fixture.Lines(LogLevel.Info));
 
-        data.GetPlaceTexts("P_0_0", hard, out header, out content);
-        Assert.Equal(hard ? "ERROR P_0_0" : "Dom", header);
+        data.GetPlaceTexts("P_0_0", hard, out header, out body);
+        Assert.Equal(hard ? ("ERROR P_0_0", "ERROR P_0_0") : ("Dom", "Tekst"), (header, body));
     }
 }

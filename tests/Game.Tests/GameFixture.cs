@@ -9,14 +9,23 @@ internal sealed class GameFixture
 {
     public const float FrameTime = 1 / 60f;
 
-    public GameFixture(IPreferenceStore? prefs = null, int seed = 1)
+    public GameFixture(IPreferenceStore? prefs = null, int seed = 1, string? contentRoot = null, string? appRoot = null)
     {
         DependencyManager.Instance.ClearForTests();
         LoaderCheck.WasLoaded = false;
         Main.LastPlaceData = null;
         Prefs = prefs ?? new MemoryPreferenceStore();
-        Runtime = new Runtime(new RuntimeServices { Prefs = Prefs, Random = new SeededRandom(seed) });
+        Runtime = new Runtime(new RuntimeServices
+        {
+            Prefs = Prefs,
+            Random = new SeededRandom(seed),
+            Resources = new ResourceStore(contentRoot ?? EmptyContent),
+            App = new HeadlessAppServices(appRoot ?? Path.Combine(Path.GetTempPath(), "melotrasa-game-app")),
+        });
     }
+
+    /// <summary>A content folder with nothing in it, for tests that need no packaged resources.</summary>
+    public static readonly string EmptyContent = Directory.CreateDirectory(Path.Combine(Path.GetTempPath(), "melotrasa-empty-content")).FullName;
 
     public Runtime Runtime { get; }
 

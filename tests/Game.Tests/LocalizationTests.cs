@@ -1,5 +1,4 @@
 using Melotrasa.Platform;
-using Vantor.Core;
 using Vantor.Localization;
 
 namespace Game.Tests;
@@ -8,8 +7,8 @@ public class LocalizationTests
 {
     private static LocalizationProvider Loaded(string dictionary)
     {
-        _ = new GameFixture();
-        DependencyManager.Instance.Register<IFilesProvider>(new MemoryFilesProvider().Add("Localization/PL", dictionary));
+        using var content = new TempContent().Write("Localization/PL.txt", dictionary);
+        _ = new GameFixture(contentRoot: content.Root);
         var provider = new LocalizationProvider();
         provider.LoadLanguage("EN");
         return provider;
@@ -46,14 +45,14 @@ public class LocalizationTests
         Assert.Contains(warnings, w => w.Contains("no separator here"));
         Assert.Contains(warnings, w => w.Contains("repeated"));
 
-        _ = new GameFixture();
-        DependencyManager.Instance.Register<IFilesProvider>(new MemoryFilesProvider());
+        var fixture = new GameFixture();
         var empty = new LocalizationProvider();
         var fired = 0;
         empty.OnLanguageChanged += () => fired++;
         empty.LoadLanguage("PL");
         Assert.Equal(1, fired);
         Assert.Equal("[A]", empty.GetLocalizedText("A"));
+        Assert.Contains(fixture.Lines(LogLevel.Error), e => e.Contains("Localization/PL is missing"));
     }
 
     [Fact]

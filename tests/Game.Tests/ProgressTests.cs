@@ -91,56 +91,21 @@ public class ProgressTests
         Assert.Equal(new[] { "changed", "size " + stored }, events);
     }
 
-    private sealed class VolumeRecorder : IAudioProvider
-    {
-        public readonly List<string> Writes = new();
-        private float _sounds;
-        private float _music;
-
-        public Action<float>? OnSoundsVolumeChanged { get; set; }
-
-        public Action<float>? OnMusicVolumeChanged { get; set; }
-
-        public float SoundsVolume
-        {
-            get => _sounds;
-            set
-            {
-                _sounds = value;
-                Writes.Add("sounds " + value);
-            }
-        }
-
-        public float MusicVolume
-        {
-            get => _music;
-            set
-            {
-                _music = value;
-                Writes.Add("music " + value);
-            }
-        }
-
-        public void SetMusic(string musicKey)
-        {
-        }
-
-        public void RegisterSound(string soundID, string clipPath, float defaultVolume)
-        {
-        }
-    }
-
     [Fact]
     public void Volume_is_clamped_and_sets_both_audio_volumes()
     {
         var f = SignedIn();
-        var audio = new VolumeRecorder();
+        var audio = new Vantor.Audio.AudioProvider();
         DependencyManager.Instance.Register<IAudioProvider>(audio);
+        var writes = new List<string>();
+        audio.OnSoundsVolumeChanged += v => writes.Add("sounds " + v);
+        audio.OnMusicVolumeChanged += v => writes.Add("music " + v);
 
         f.Player.Volume = 2;
 
         Assert.Equal(1f, f.Prefs.GetFloat("P1_Volume"));
-        Assert.Equal(new[] { "sounds 1", "music 1" }, audio.Writes);
+        Assert.Equal(new[] { "sounds 1", "music 1" }, writes);
+        Assert.Equal((1f, 1f), (audio.SoundsVolume, audio.MusicVolume));
     }
 
     [Fact]

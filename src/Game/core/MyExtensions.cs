@@ -1,4 +1,5 @@
 using Melotrasa.Platform.Audio;
+using Vantor.Core;
 
 /// <summary>Text and audio helpers shared by the screens.</summary>
 public static class MyExtensions
@@ -35,5 +36,12 @@ public static class MyExtensions
         var result = AudioClip.Create("a", combined.Length, clip.Channels, clip.Frequency);
         result.SetData(combined);
         return result;
+    }
+
+    /// <summary>Plays <paramref name="clip"/> once through the sound service at the sound volume, removed at its end; nothing without a clip or a service.</summary>
+    public static void PlayVantor(AudioClip? clip)
+    {
+        if (clip is null) return;
+        DependencyManager.Instance.Resolve<IAudioProvider>()?.PlaySoundTest(clip, 1f, true);
     }
 }

@@ -97,7 +97,7 @@ public sealed class DataController : MonoSingleton<DataController>
     public void GetPlaceTexts(string id, bool hard, out string header, out string content)
     {
         var path = "Data/Texts/" + (hard ? "Z/" : "P/") + id;
-        var asset = DependencyManager.Instance.Resolve<IFilesProvider>()?.Load<TextAsset>(path);
+        var asset = Resources.Load<TextAsset>(path);
         if (asset is null)
         {
             Log.Info("NULL TEXTASSET PLACE " + id);

@@ -26,7 +26,7 @@ public sealed class LocalizationProvider : ILocalizationProvider
     public void LoadLanguage(string languageID)
     {
         _Data = new Dictionary<string, string>(StringComparer.Ordinal);
-        var asset = DependencyManager.Instance.Resolve<IFilesProvider>()?.Load<TextAsset>(DictionaryPath);
+        var asset = Resources.Load<TextAsset>(DictionaryPath);
         if (asset is null) Log.Error("LocalizationProvider: the dictionary " + DictionaryPath + " is missing; every text shows its key");
         else LoadDictFile(asset.Text);
         ActiveLanguageID = languageID;
