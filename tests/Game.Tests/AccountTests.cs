@@ -1,4 +1,3 @@
-using Game.Player;
 using Melotrasa.Platform;
 using Vantor.Core;
 
@@ -178,19 +177,11 @@ public class AccountTests
         f.Player.AnyScoreChanged += () => events.Add("score");
         f.Player.PlaceStateChanged += () => events.Add("state");
         f.Player.OnVolumeChanged += () => events.Add("volume");
-        PlayerController.UpdateAmbient = () => events.Add("ambient");
-        try
-        {
-            f.Player.SetUpActivePlayerAsNew("Ala", 0);
-        }
-        finally
-        {
-            PlayerController.UpdateAmbient = null;
-        }
+        f.Player.SetUpActivePlayerAsNew("Ala", 0);
 
         var places = f.Data.Places!.Length;
         var expected = Enumerable.Repeat("state", places)
-            .Concat(new[] { "score", "score", "ambient", "volume", "ambient", "state" });
+            .Concat(new[] { "score", "score", "volume", "state" });
         Assert.Equal(expected, events);
         Assert.Equal(4, f.Prefs.GetInt("PlayersCount"));
         Assert.Equal(1, f.Prefs.GetInt("P4_Env"));

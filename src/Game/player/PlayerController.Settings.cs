@@ -1,3 +1,4 @@
+using Game.UI;
 using Vantor.Core;
 
 namespace Game.Player;
@@ -12,12 +13,6 @@ public sealed partial class PlayerController
     public Action<float>? OnSettingsMusicChangedArgs;
     public Action? OnSettingsSoundsChanged;
     public Action<float>? OnSettingsSoundsChangedArgs;
-
-    /// <summary>
-    /// Asked to bring the ambient sound of the map in line with <see cref="Volume"/> and <see cref="Env"/>
-    /// after either changes; the view controller sets it.
-    /// </summary>
-    public static Action? UpdateAmbient;
 
     /// <summary>0 easy, 1 hard; stored without an event.</summary>
     public int Difficulty
@@ -55,7 +50,7 @@ public sealed partial class PlayerController
                 audio.SoundsVolume = clamped;
                 audio.MusicVolume = clamped;
             }
-            UpdateAmbient?.Invoke();
+            UIController.Instance?.UpdateAmbient();
         }
     }
 
@@ -66,7 +61,7 @@ public sealed partial class PlayerController
         set
         {
             Prefs.SetInt(GetPlayerKey("Env"), value ? 1 : 0);
-            UpdateAmbient?.Invoke();
+            UIController.Instance?.UpdateAmbient();
         }
     }
 
