@@ -12,7 +12,8 @@ internal sealed class PlayerFixture
     {
         Game = new GameFixture(prefs);
         Data = ContentFixture.Load(ContentFixture.SmallContent());
-        Main = new GameObject("Main").AddComponent<Main>();
+        // A disabled shell holds the mode without running the start-up sequence.
+        Main = new GameObject("Main").AddComponent(new Main { Enabled = false });
         Main.Mode = mode;
         Player = new GameObject("PlayerController").AddComponent<PlayerController>();
     }
