@@ -11,9 +11,10 @@ internal sealed class GameFixture
 
     public GameFixture(IPreferenceStore? prefs = null, int seed = 1, string? contentRoot = null, string? appRoot = null)
     {
-        DependencyManager.Instance.ClearForTests();
+        DependencyManager.Instance.Reset();
         LoaderCheck.WasLoaded = false;
         Main.LastPlaceData = null;
+        Game.UI.SplashScreens.Running = false;
         Prefs = prefs ?? new MemoryPreferenceStore();
         Runtime = new Runtime(new RuntimeServices
         {

@@ -42,6 +42,6 @@ public sealed class DependencyManager
         return system as T;
     }
 
-    /// <summary>Empties the registry so that each test starts from a fresh process state.</summary>
-    internal void ClearForTests() => _Systems.Clear();
+    /// <summary>Empties the registry so that each test or benchmark run starts from a fresh process state.</summary>
+    internal void Reset() => _Systems.Clear();
 }

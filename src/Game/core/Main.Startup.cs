@@ -66,7 +66,8 @@ public sealed partial class Main
         app.RequestPermission("android.permission.WRITE_EXTERNAL_STORAGE");
         app.RequestPermission("android.permission.READ_EXTERNAL_STORAGE");
 
-        _SplashScreens?.Run();
+        if (_SplashScreens.Exists()) _SplashScreens.Run();
+        else Log.Warning("Main: no splash sequence in the start scene; the game goes on without it");
         while (SplashScreens.Running) yield return null;
 
         Runtime.Current.LoadScene(GameSceneIndex);
