@@ -138,4 +138,35 @@ public sealed class StartupTests : IDisposable
         var result = console.ApplyInput("testtest");
         Assert.StartsWith("<color=red><b>SOMETHING WRONG!</b></color> ", result);
     }
+
+    [Fact]
+    public void Without_a_splash_sequence_the_start_goes_on_and_says_so()
+    {
+        var fixture = Boot();
+        GameObject.Destroy(fixture.Runtime.FindFirst<SplashScreens>()!.GameObject);
+        for (var i = 0; i < 10 && fixture.Runtime.ActiveScene.Index != 1; i++) fixture.Frame();
+
+        Assert.Equal(1, fixture.Runtime.ActiveScene.Index);
+        Assert.Contains("Main: no splash sequence in the start scene; the game goes on without it", fixture.Lines(LogLevel.Warning));
+    }
+
+    [Fact]
+    public void The_print_tool_beside_the_data_folder_runs_without_a_shell_and_its_output_is_logged()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        using var app = new TempContent();
+        Directory.CreateDirectory(Path.Combine(app.Root, "content"));
+        var tool = Path.Combine(app.Root, "PrintTool", "Printer");
+        Directory.CreateDirectory(Path.GetDirectoryName(tool)!);
+        File.WriteAllText(tool, "#!/bin/sh\necho \"printed $#\"\necho 'problem; $(none)' >&2\n");
+        File.SetUnixFileMode(tool, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        var fixture = new GameFixture(appRoot: app.Root);
+        var main = new GameObject("Main").AddComponent(new Main { Enabled = false });
+
+        main.TestTest();
+
+        var info = fixture.Lines(LogLevel.Info).ToList();
+        Assert.Contains("printed 0", info);
+        Assert.Contains("problem; $(none)", info);
+    }
 }
