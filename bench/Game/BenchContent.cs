@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Game.Bench;
+namespace Melotrasa.Bench;
 
 /// <summary>
 /// The content the benchmarks load: the repository's content/ when it holds "Data/Config", else a

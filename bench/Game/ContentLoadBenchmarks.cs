@@ -4,7 +4,7 @@ using Melotrasa.Platform;
 using Vantor.Core;
 using Vantor.Files;
 
-namespace Game.Bench;
+namespace Melotrasa.Bench;
 
 /// <summary>Reading every content record through the packaged-resource provider, as the start and "reloaddata" do.</summary>
 [MemoryDiagnoser]

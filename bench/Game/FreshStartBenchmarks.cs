@@ -5,7 +5,7 @@ using Melotrasa.Platform;
 using Vantor.Core;
 using Vantor.Files;
 
-namespace Game.Bench;
+namespace Melotrasa.Bench;
 
 /// <summary>A profile's fresh start on the SQLite store: every place reset and locked, sums recomputed, the first place opened.</summary>
 [MemoryDiagnoser]

@@ -1,5 +1,6 @@
 using Game.Data;
 using Melotrasa.Platform;
+using Melotrasa.TestHost;
 using Vantor.Core;
 
 namespace Game.Tests;
@@ -16,7 +17,7 @@ internal sealed class GameFixture
         Main.LastPlaceData = null;
         Game.UI.SplashScreens.Running = false;
         Prefs = prefs ?? new MemoryPreferenceStore();
-        Runtime = new Runtime(new RuntimeServices
+        Host = new HeadlessHost(frameSeconds: FrameTime, services: new RuntimeServices
         {
             Prefs = Prefs,
             Random = new SeededRandom(seed),
@@ -25,10 +26,13 @@ internal sealed class GameFixture
         });
     }
 
+    /// <summary>The headless host that steps the frames.</summary>
+    public HeadlessHost Host { get; }
+
     /// <summary>A content folder with nothing in it, for tests that need no packaged resources.</summary>
     public static readonly string EmptyContent = Directory.CreateDirectory(Path.Combine(Path.GetTempPath(), "melotrasa-empty-content")).FullName;
 
-    public Runtime Runtime { get; }
+    public Runtime Runtime => Host.Runtime;
 
     public IPreferenceStore Prefs { get; }
 
@@ -39,10 +43,9 @@ internal sealed class GameFixture
     /// <summary>Steps one frame in which exactly <paramref name="held"/> are held.</summary>
     public void Frame(params Key[] held)
     {
-        var input = new InputFrame();
-        foreach (var k in held) input.HeldKeys.Add(k);
-        Runtime.Input.BeginFrame(input);
-        Runtime.Frame(FrameTime);
+        foreach (var k in held) Host.Hold(k);
+        Host.Step();
+        foreach (var k in held) Host.Release(k);
     }
 
     public void Frames(int count)

@@ -89,6 +89,9 @@ public sealed class Runtime
 
     internal TaskScheduler Scheduler { get; } = new();
 
+    /// <summary>The loaded scenes without the kept one, for walks that must not allocate.</summary>
+    internal List<Scene> LoadedSceneList => _loadedScenes;
+
     internal Scene SceneForNewObjects => _buildingScene ?? ActiveScene;
 
     internal static long NextCreationIndex() => Interlocked.Increment(ref _creationCounter);

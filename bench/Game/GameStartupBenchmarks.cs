@@ -1,13 +1,14 @@
 using BenchmarkDotNet.Attributes;
+using Game;
 using Game.UI;
 using Melotrasa.Platform;
 using Vantor.Core;
 
-namespace Game.Bench;
+namespace Melotrasa.Bench;
 
 /// <summary>The start-up from scene 0 to the frame in which the game scene loads and the mode selection opens, headless, without the splash wait.</summary>
 [MemoryDiagnoser]
-public class StartupBenchmarks
+public class GameStartupBenchmarks
 {
     private string _folder = "";
 

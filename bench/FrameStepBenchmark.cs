@@ -1,0 +1,25 @@
+using BenchmarkDotNet.Attributes;
+using Melotrasa.TestHost;
+
+namespace Melotrasa.Bench;
+
+/// <summary>One whole headless frame (input, step, draw lists, end of frame) of the bench scene.</summary>
+[MemoryDiagnoser]
+public class FrameStepBenchmark
+{
+    private HeadlessHost _host = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _host = new HeadlessHost();
+        BenchScenes.BuildAll();
+        _host.Step(10);
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => _host.Dispose();
+
+    [Benchmark]
+    public void Frame() => _host.Step();
+}

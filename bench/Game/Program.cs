@@ -1,3 +1,0 @@
-using BenchmarkDotNet.Running;
-
-BenchmarkSwitcher.FromAssembly(typeof(Game.Bench.ContentLoadBenchmarks).Assembly).Run(args);

@@ -1,0 +1,3 @@
+using BenchmarkDotNet.Running;
+
+BenchmarkSwitcher.FromAssembly(typeof(Melotrasa.Bench.FrameStepBenchmark).Assembly).Run(args);

@@ -1,0 +1,16 @@
+namespace Melotrasa.Platform.UI;
+
+/// <summary>The pointer events an <see cref="EventTrigger"/> can forward.</summary>
+public enum EventTriggerType
+{
+    PointerEnter,
+    PointerExit,
+    PointerDown,
+    PointerUp,
+    PointerClick,
+    BeginDrag,
+    Drag,
+    EndDrag,
+    Drop,
+    Scroll,
+}
