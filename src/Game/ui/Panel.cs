@@ -1,4 +1,5 @@
 using Melotrasa.Platform;
+using Melotrasa.Platform.Animation;
 using Vantor.Core;
 
 namespace Vantor.UI;
@@ -26,6 +27,14 @@ public class Panel : Component
     /// <summary>The data given to <see cref="Open"/>; derived panels read their input from it.</summary>
     protected object? _Data;
 
+    /// <summary>The trigger that starts the open animation.</summary>
+    public static string _AnimatorTriggerOpenName = "Open";
+
+    /// <summary>The trigger that starts the close animation.</summary>
+    public static string _AnimatorTriggerCloseName = "Close";
+
+    private Animator? _Animator;
+
     /// <summary>The panel's name as the panel manager finds it.</summary>
     public PanelName PanelName => _PanelName;
 
@@ -36,17 +45,22 @@ public class Panel : Component
     public void Open(object? data)
     {
         _Data = data;
+        _Animator = GetComponent<Animator>();
+        if (_Animator is not null) SetOnlyTrigger(_AnimatorTriggerOpenName);
         OpenBeginHandler();
         OnOpenBegin?.Invoke();
         DependencyManager.Instance.Resolve<IAudioProvider>()?.PlaySound2D("OpenPanel", false, 1f);
+        if (_Animator is null) FinishWithoutAnimation(AnimatorOpenFinishTrigger);
     }
 
     /// <summary>Starts closing; closing plays the same sound as opening.</summary>
     public void Close()
     {
+        if (_Animator.Exists()) SetOnlyTrigger(_AnimatorTriggerCloseName);
         CloseBeginHandler();
         OnCloseBegin?.Invoke();
         DependencyManager.Instance.Resolve<IAudioProvider>()?.PlaySound2D("OpenPanel", false, 1f);
+        if (!_Animator.Exists()) FinishWithoutAnimation(AnimatorCloseFinishTrigger);
     }
 
     /// <summary>Called when the open animation's clip ends.</summary>
@@ -62,6 +76,20 @@ public class Panel : Component
         OnCloseEnd?.Invoke();
         CloseEndHandler();
         PanelsManager.Instance?.UnregisterPanel(this);
+    }
+
+    private void SetOnlyTrigger(string trigger)
+    {
+        _Animator!.ResetTrigger(_AnimatorTriggerOpenName);
+        _Animator.ResetTrigger(_AnimatorTriggerCloseName);
+        _Animator.SetTrigger(trigger);
+    }
+
+    // A template without its animation would otherwise never finish a phase and stay on screen.
+    private void FinishWithoutAnimation(Action finish)
+    {
+        Log.Warning($"Panel {PanelName} has no animation; its phase ends at once");
+        finish();
     }
 
     protected virtual void OpenBeginHandler()
