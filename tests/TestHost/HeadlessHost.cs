@@ -23,11 +23,15 @@ public sealed class HeadlessHost : IDisposable
     private readonly HashSet<PointerButton> _clickedForOneFrame = new();
     private string _pendingText = "";
 
-    /// <summary>Creates the runtime (it becomes <see cref="Runtime.Current"/>); the measurer defaults to the approximate one.</summary>
-    public HeadlessHost(ITextMeasurer? measurer = null, float frameSeconds = 1f / 60f)
+    /// <summary>
+    /// Creates the runtime (it becomes <see cref="Runtime.Current"/>); the measurer defaults to the
+    /// approximate one. <paramref name="services"/>, when given, replaces the default services
+    /// (tests that bring their own content folder, store or seeded random).
+    /// </summary>
+    public HeadlessHost(ITextMeasurer? measurer = null, float frameSeconds = 1f / 60f, RuntimeServices? services = null)
     {
         FrameSeconds = frameSeconds;
-        Runtime = new Runtime(new RuntimeServices
+        Runtime = new Runtime(services ?? new RuntimeServices
         {
             Prefs = new MemoryPreferenceStore(),
             TextMeasurer = measurer ?? new ApproximateTextMeasurer(),

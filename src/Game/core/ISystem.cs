@@ -1,0 +1,6 @@
+namespace Vantor.Core;
+
+/// <summary>Marker of every service that the <see cref="DependencyManager"/> holds.</summary>
+public interface ISystem
+{
+}

@@ -1,0 +1,81 @@
+namespace Game;
+
+public sealed partial class Main
+{
+    /// <summary>
+    /// Written fragments that a synthesiser would read wrongly and how they are to be spoken, in the
+    /// order in which they are applied. The name rows hold the people and places of this game's content.
+    /// </summary>
+    private static readonly IReadOnlyList<KeyValuePair<string, string>> _ReplaceForTalk = new KeyValuePair<string, string>[]
+    {
+        new(" op. posth.", "opus pośmiertne"),
+        new(" op. 1 ", "opus pierwsze"),
+        new(" op. 2 ", "opus drugie"),
+        new(" op. 4 ", "opus czwarte"),
+        new(" op. 4.", "opus czwarte"),
+        new(" op. 10", "opus dziesiąte"),
+        new(" op. 14", "opus czternaste"),
+        new(" op. 15", "opus piętnaste"),
+        new(" op. 17", "opus siedemnaste"),
+        new(" op. 19", "opus dziewiętnaste"),
+        new(" op. 20", "opus dwudzieste"),
+        new(" op. 21", "opus dwudzieste pierwsze"),
+        new(" op. 22", "opus dwudzieste drugie"),
+        new(" op. 24", "opus dwudzieste czwarte"),
+        new(" op. 29", "opus dwudzieste dziewiąte"),
+        new(" op. 45", "opus czterdzieste piąte"),
+        new(" op. 46", "opus czterdzieste szóste"),
+        new(" op. 55", "opus pięćdziesiąte piąte"),
+        new(" op. 56", "opus pięćdziesiąte szóste"),
+        new(" op. 59", "opus pięćdziesiąte dziewiąte"),
+        new(" op. 61", "opus sześćdziesiąte pierwsze"),
+        new(" op. 66", "opus sześćdziesiąte szóste"),
+        new(" op. 67", "opus sześćdziesiąte siódme"),
+        new(" op. 125", "opus sto dwudzieste piąte"),
+        new("1 marca", "pierwszego marca"),
+        new("22 lutego", "dwudziestego drugiego lutego"),
+        new("Moravela", "Morawela"),
+        new("Moravelowi", "Morawelowi"),
+        new("Moravelem", "Morawelem"),
+        new("Moravelu", "Morawelu"),
+        new("Moravel", "Morawel"),
+        new("capriccio", "kapriczio"),
+        new("camera", "kamera"),
+        new("musica", "muzika"),
+        new("Muzyczna I i II stopnia", "Muzyczna pierwszego i drugiego stopnia"),
+        new(" I Koncert", "Pierwszy Koncert"),
+        new(" II Koncert", "Drugi Koncert"),
+        new("II Koncertu", "Drugiego Koncertu"),
+        new(" im. ", "imienia"),
+        new("Wrzosana I", "Wrzosana Pierwszego"),
+        new("arco", "arko"),
+        new("Halmer II", "Halmer Drugi"),
+        new("I. Brandowskiej", "Ireny Brandowskiej"),
+        new("I. Brandowska", "Irena Brandowska"),
+        new("Szklarz & Syn", "Szklarz i Syn"),
+        new("Orlicz Hall", "Orlicz hol"),
+        new("III Symfonia", "Trzecia Symfonia"),
+        new("II Symfonii", "Drugiej Symfonii"),
+        new("IV Symfonii", "Czwartej Symfonii"),
+        new("J. Halmera", "Jonasza Halmera"),
+        new("J. Halmer", "Jonasz Halmer"),
+        new("recital", "reczital"),
+        new("recitalu", "reczitalu"),
+        new("recitali", "reczitali"),
+        new("B. Szklarz", "Bruno Szklarz"),
+        new("os. Wrzosanów", "osiedle Wrzosanów"),
+        new("Kostrzewice Wlkp.", "Kostrzewice Wielkopolskie"),
+        new("Suite Variée", "słit varje"),
+        new("M. Wierzbic", "Marcel Wierzbic"),
+        new("p.t.", "pod tytułem"),
+        new("Halmer & Söhne", "Halmer i synowie"),
+        new("Krelin & Fils", "Krelin i synowie"),
+        new("Miraszek & Sons", "Miraszek i synowie"),
+        new("T. Halmer", "Teodor Halmer"),
+        new("A. Rumin", "Ada Rumin"),
+        new("Poème", "Poem"),
+    };
+
+    /// <summary>The pronunciation table in its order.</summary>
+    internal static IReadOnlyList<KeyValuePair<string, string>> PronunciationTable => _ReplaceForTalk;
+}
