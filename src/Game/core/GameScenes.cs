@@ -1,4 +1,5 @@
 using Game.Data;
+using Game.Keyboard;
 using Game.Player;
 using Game.UI;
 using Melotrasa.Platform;
@@ -45,6 +46,7 @@ public static class GameScenes
         new GameObject("AmbientSound", views.Transform).AddComponent(ambient);
         views._AmbientSound = ambient;
         new GameObject("PlayerController").AddComponent<PlayerController>();
+        new GameObject("KeyboardController").AddComponent<KeyboardController>();
         ConsolePanel.Build();
     }
 }
