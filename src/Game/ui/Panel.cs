@@ -1,4 +1,5 @@
 using Melotrasa.Platform;
+using Melotrasa.Platform.Animation;
 using Vantor.Core;
 
 namespace Vantor.UI;
@@ -9,22 +10,34 @@ namespace Vantor.UI;
 /// at its end the callback before the handler. The ends come from the panel's open and close
 /// animations through <see cref="AnimatorOpenFinishTrigger"/> and <see cref="AnimatorCloseFinishTrigger"/>.
 /// </summary>
-public class Panel : Component
+public class Panel : Component, IPanel
 {
     /// <summary>The name the template gives; derived panels report their own constant instead.</summary>
     public PanelName _PanelNameField;
 
-    /// <summary>Listeners of the four moments of the life cycle.</summary>
-    public Action? OnOpenBegin;
+    /// <summary>Listeners of the beginning of opening.</summary>
+    public Action? OnOpenBegin { get; set; }
 
-    public Action? OnOpenEnd;
+    /// <summary>Listeners of the end of opening.</summary>
+    public Action? OnOpenEnd { get; set; }
 
-    public Action? OnCloseBegin;
+    /// <summary>Listeners of the beginning of closing.</summary>
+    public Action? OnCloseBegin { get; set; }
 
-    public Action? OnCloseEnd;
+    /// <summary>Listeners of the end of closing.</summary>
+    public Action? OnCloseEnd { get; set; }
+
+    /// <summary>Trigger of the open animation.</summary>
+    public static readonly string _AnimatorTriggerOpenName = "Open";
+
+    /// <summary>Trigger of the close animation.</summary>
+    public static readonly string _AnimatorTriggerCloseName = "Close";
 
     /// <summary>The data given to <see cref="Open"/>; derived panels read their input from it.</summary>
     protected object? _Data;
+
+    /// <summary>The panel's own animation state machine, looked up on its object when it opens.</summary>
+    protected Animator? _Animator;
 
     /// <summary>The panel's name as the panel manager finds it.</summary>
     public PanelName PanelName => _PanelName;
@@ -36,6 +49,16 @@ public class Panel : Component
     public void Open(object? data)
     {
         _Data = data;
+        _Animator = GetComponent<Animator>();
+        if (_Animator is not null)
+        {
+            ResetTriggers(_Animator);
+            _Animator.SetTrigger(_AnimatorTriggerOpenName);
+        }
+        else
+        {
+            Log.Error("Panel " + PanelName + " has no animator: it cannot finish opening or closing");
+        }
         OpenBeginHandler();
         OnOpenBegin?.Invoke();
         DependencyManager.Instance.Resolve<IAudioProvider>()?.PlaySound2D("OpenPanel", false, 1f);
@@ -44,6 +67,11 @@ public class Panel : Component
     /// <summary>Starts closing; closing plays the same sound as opening.</summary>
     public void Close()
     {
+        if (_Animator.Exists())
+        {
+            ResetTriggers(_Animator);
+            _Animator.SetTrigger(_AnimatorTriggerCloseName);
+        }
         CloseBeginHandler();
         OnCloseBegin?.Invoke();
         DependencyManager.Instance.Resolve<IAudioProvider>()?.PlaySound2D("OpenPanel", false, 1f);
@@ -64,18 +92,28 @@ public class Panel : Component
         PanelsManager.Instance?.UnregisterPanel(this);
     }
 
+    private static void ResetTriggers(Animator animator)
+    {
+        animator.ResetTrigger(_AnimatorTriggerOpenName);
+        animator.ResetTrigger(_AnimatorTriggerCloseName);
+    }
+
+    /// <summary>Called as the panel begins to open, before the <see cref="OnOpenBegin"/> listeners.</summary>
     protected virtual void OpenBeginHandler()
     {
     }
 
+    /// <summary>Called when the panel has opened, after the <see cref="OnOpenEnd"/> listeners.</summary>
     protected virtual void OpenEndHandler()
     {
     }
 
+    /// <summary>Called as the panel begins to close, before the <see cref="OnCloseBegin"/> listeners.</summary>
     protected virtual void CloseBeginHandler()
     {
     }
 
+    /// <summary>Called when the close animation has ended, after the <see cref="OnCloseEnd"/> listeners and before the object is destroyed.</summary>
     protected virtual void CloseEndHandler()
     {
     }
