@@ -10,18 +10,32 @@ internal static class BenchContent
 {
     public static string Folder()
     {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            var content = Path.Combine(dir.FullName, "content");
-            if (File.Exists(Path.Combine(dir.FullName, "Melotrasa.slnx")) && File.Exists(Path.Combine(content, "Data", "Config.json"))) return content;
-        }
-        return Generated();
+        var repository = RepositoryContent();
+        if (repository is not null && File.Exists(Path.Combine(repository, "Data", "Config.json"))) return repository;
+        return Generated(repository);
     }
 
-    private static string Generated()
+    private static string? RepositoryContent()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            if (File.Exists(Path.Combine(dir.FullName, "Melotrasa.slnx"))) return Path.Combine(dir.FullName, "content");
+        }
+        return null;
+    }
+
+    /// <summary>Generated records, with the repository's sound clips copied in so the start decodes real audio.</summary>
+    private static string Generated(string? repository)
     {
         var root = Path.Combine(Path.GetTempPath(), "melotrasa-bench-content");
         if (File.Exists(Path.Combine(root, "Data", "Config.json"))) return root;
+        foreach (var folder in new[] { "Audio", "Sounds" })
+        {
+            var source = repository is null ? null : Path.Combine(repository, folder);
+            if (source is null || !Directory.Exists(source)) continue;
+            Directory.CreateDirectory(Path.Combine(root, folder));
+            foreach (var file in Directory.GetFiles(source)) File.Copy(file, Path.Combine(root, folder, Path.GetFileName(file)), overwrite: true);
+        }
         void Write(string path, string text)
         {
             var full = Path.Combine(root, path);

@@ -58,7 +58,10 @@ internal sealed partial class ContentCheck
         for (var mode = 0; mode < DistrictMaximum.Length; mode++)
         {
             var hard = mode % 2 == 1;
-            var maximum = DistrictMaximum[mode] * _districts.Count;
+            // Quizzes give at most the district maximum; minigames (offered in the regular mode only) up to 2 each.
+            var regular = mode is (int)Vantor.Core.GameModeFull.RegularEasy or (int)Vantor.Core.GameModeFull.RegularHard;
+            var minigamePoints = regular ? 2 * _places.Count(p => !string.IsNullOrEmpty(p.Record.MinigameID)) : 0;
+            var maximum = DistrictMaximum[mode] * _districts.Count + minigamePoints;
             foreach (var (file, s) in _summaries.Where(s => s.Record.IsHard == hard))
             {
                 if (s.MinScores.Count != 6) Problem(file, "MinScores", $"has {s.MinScores.Count} entries instead of 6");

@@ -58,17 +58,18 @@ internal sealed partial class ContentCheck
         ReadFolder("Data/Places/", _places);
         ReadFolder("Data/Minigames/", _minigames);
         ReadFolder("Data/Quiz/", _quizzes);
-        ReadFolder("Data/Combine/", new List<(string, CombineData)>());
+        // No screen reads the combine records, so the folder may be empty.
+        ReadFolder("Data/Combine/", new List<(string, CombineData)>(), required: false);
         ReadFolder("Data/Summary/", _summaries);
         ReadFolder("Data/Dialogues/", _dialogues);
         if (_files.FindFile("Data/SoundsData") is string sounds) Parse<Vantor.Audio.SoundDataSet>(sounds);
     }
 
-    private void ReadFolder<T>(string folder, List<(string, T)> into) where T : class, new()
+    private void ReadFolder<T>(string folder, List<(string, T)> into, bool required = true) where T : class, new()
     {
         var full = Path.Combine(_files.Root, folder);
         var files = Directory.Exists(full) ? Directory.GetFiles(full, "*.json").Order(StringComparer.Ordinal).ToArray() : Array.Empty<string>();
-        if (files.Length == 0) Problem(folder, "-", "the folder has no records");
+        if (files.Length == 0 && required) Problem(folder, "-", "the folder has no records");
         foreach (var file in files)
         {
             if (Parse<T>(file) is T record) into.Add((Relative(file), record));
@@ -95,7 +96,7 @@ internal sealed partial class ContentCheck
     [GeneratedRegex(@"^D_(0|[1-9][0-9]*)$")]
     private static partial Regex DistrictId();
 
-    [GeneratedRegex(@"^P_(0|[1-9][0-9]*)_(0|[1-9][0-9]*|S|N|B)$")]
+    [GeneratedRegex(@"^P_(0|[1-9][0-9]*)_(0|[1-9][0-9]*|S|N|P)$")]
     private static partial Regex PlaceId();
 
     /// <summary>Identifiers unique and in their fixed forms; districts numbered without gaps; fixed records present.</summary>

@@ -141,12 +141,13 @@ public class PanelTests
     }
 
     [Fact]
-    public void Close_before_open_skips_the_animation_and_runs_the_rest()
+    public void Close_before_open_skips_the_animation_and_runs_the_rest_at_once()
     {
         var s = new Stage();
-        var panel = new GameObject("Loose").AddComponent<TracingPanel>();
+        var panel = new GameObject("Loose", s.Panels.Transform).AddComponent<TracingPanel>();
         panel.Close();
-        Assert.Equal(["close-begin handler"], panel.Trace);
+        Assert.Equal(["close-begin handler", "close-end handler"], panel.Trace);
         Assert.Equal(["OpenPanel"], s.Audio.Played);
+        Assert.False(panel.Exists());
     }
 }

@@ -3,6 +3,7 @@ using Game.Player;
 using Game.UI;
 using Melotrasa.Platform;
 using Melotrasa.Platform.Audio;
+using Vantor.Console;
 using Vantor.Core;
 using Vantor.UI;
 
@@ -12,7 +13,7 @@ namespace Game;
 /// The two scenes of the application. Scene 0 holds the shell with what the start needs: its
 /// container, the data controller and the panel manager inside the shell's kept tree (they serve
 /// the whole run), and the splash sequence beside it. Scene 1 holds the view controller and the
-/// player controller; the screens add their views to it.
+/// player controller and the developer console; the screens add their views to it.
 /// </summary>
 public static class GameScenes
 {
@@ -44,5 +45,6 @@ public static class GameScenes
         new GameObject("AmbientSound", views.Transform).AddComponent(ambient);
         views._AmbientSound = ambient;
         new GameObject("PlayerController").AddComponent<PlayerController>();
+        ConsolePanel.Build();
     }
 }

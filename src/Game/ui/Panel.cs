@@ -27,14 +27,14 @@ public class Panel : Component, IPanel
     /// <summary>Listeners of the end of closing.</summary>
     public Action? OnCloseEnd { get; set; }
 
-    /// <summary>Trigger of the open animation.</summary>
-    public static readonly string _AnimatorTriggerOpenName = "Open";
-
-    /// <summary>Trigger of the close animation.</summary>
-    public static readonly string _AnimatorTriggerCloseName = "Close";
-
     /// <summary>The data given to <see cref="Open"/>; derived panels read their input from it.</summary>
     protected object? _Data;
+
+    /// <summary>The trigger that starts the open animation.</summary>
+    public static string _AnimatorTriggerOpenName = "Open";
+
+    /// <summary>The trigger that starts the close animation.</summary>
+    public static string _AnimatorTriggerCloseName = "Close";
 
     /// <summary>The panel's own animation state machine, looked up on its object when it opens.</summary>
     protected Animator? _Animator;
@@ -50,31 +50,21 @@ public class Panel : Component, IPanel
     {
         _Data = data;
         _Animator = GetComponent<Animator>();
-        if (_Animator is not null)
-        {
-            ResetTriggers(_Animator);
-            _Animator.SetTrigger(_AnimatorTriggerOpenName);
-        }
-        else
-        {
-            Log.Error("Panel " + PanelName + " has no animator: it cannot finish opening or closing");
-        }
+        if (_Animator is not null) SetOnlyTrigger(_AnimatorTriggerOpenName);
         OpenBeginHandler();
         OnOpenBegin?.Invoke();
         DependencyManager.Instance.Resolve<IAudioProvider>()?.PlaySound2D("OpenPanel", false, 1f);
+        if (_Animator is null) FinishWithoutAnimation(AnimatorOpenFinishTrigger);
     }
 
     /// <summary>Starts closing; closing plays the same sound as opening.</summary>
     public void Close()
     {
-        if (_Animator.Exists())
-        {
-            ResetTriggers(_Animator);
-            _Animator.SetTrigger(_AnimatorTriggerCloseName);
-        }
+        if (_Animator.Exists()) SetOnlyTrigger(_AnimatorTriggerCloseName);
         CloseBeginHandler();
         OnCloseBegin?.Invoke();
         DependencyManager.Instance.Resolve<IAudioProvider>()?.PlaySound2D("OpenPanel", false, 1f);
+        if (!_Animator.Exists()) FinishWithoutAnimation(AnimatorCloseFinishTrigger);
     }
 
     /// <summary>Called when the open animation's clip ends.</summary>
@@ -92,10 +82,18 @@ public class Panel : Component, IPanel
         PanelsManager.Instance?.UnregisterPanel(this);
     }
 
-    private static void ResetTriggers(Animator animator)
+    private void SetOnlyTrigger(string trigger)
     {
-        animator.ResetTrigger(_AnimatorTriggerOpenName);
-        animator.ResetTrigger(_AnimatorTriggerCloseName);
+        _Animator!.ResetTrigger(_AnimatorTriggerOpenName);
+        _Animator.ResetTrigger(_AnimatorTriggerCloseName);
+        _Animator.SetTrigger(trigger);
+    }
+
+    // A template without its animation would otherwise never finish a phase and stay on screen.
+    private void FinishWithoutAnimation(Action finish)
+    {
+        Log.Warning($"Panel {PanelName} has no animation; its phase ends at once");
+        finish();
     }
 
     /// <summary>Called as the panel begins to open, before the <see cref="OnOpenBegin"/> listeners.</summary>

@@ -53,35 +53,29 @@ public sealed class InputState
     /// <summary>Fixes the input of a new frame from what the host read.</summary>
     public void BeginFrame(InputFrame frame)
     {
-        _down.Clear();
-        _up.Clear();
-        foreach (var k in frame.HeldKeys)
-        {
-            if (!_held.Contains(k)) _down.Add(k);
-        }
-        foreach (var k in _held)
-        {
-            if (!frame.HeldKeys.Contains(k)) _up.Add(k);
-        }
-        _held.Clear();
-        _held.UnionWith(frame.HeldKeys);
-
-        _buttonsDown.Clear();
-        _buttonsUp.Clear();
-        foreach (var b in frame.HeldButtons)
-        {
-            if (!_heldButtons.Contains(b)) _buttonsDown.Add(b);
-        }
-        foreach (var b in _heldButtons)
-        {
-            if (!frame.HeldButtons.Contains(b)) _buttonsUp.Add(b);
-        }
-        _heldButtons.Clear();
-        _heldButtons.UnionWith(frame.HeldButtons);
+        Advance(_held, frame.HeldKeys, _down, _up);
+        Advance(_heldButtons, frame.HeldButtons, _buttonsDown, _buttonsUp);
 
         PointerPresent = frame.PointerPosition.HasValue;
         if (frame.PointerPosition is Vector2 p) PointerPosition = p;
         TypedText = frame.TypedText;
         Scroll = frame.Scroll;
+    }
+
+    /// <summary>Moves <paramref name="held"/> to <paramref name="now"/>, noting what went down and up in between.</summary>
+    private static void Advance<T>(HashSet<T> held, HashSet<T> now, HashSet<T> down, HashSet<T> up)
+    {
+        down.Clear();
+        up.Clear();
+        foreach (var item in now)
+        {
+            if (!held.Contains(item)) down.Add(item);
+        }
+        foreach (var item in held)
+        {
+            if (!now.Contains(item)) up.Add(item);
+        }
+        held.Clear();
+        held.UnionWith(now);
     }
 }

@@ -260,16 +260,13 @@ public class MixerTests
         }
         new GameObject("ears").AddComponent<AudioListener>();
         var buffer = new float[2048];
-        Mixer.Render(buffer);
-        Mixer.AdvanceSilently(0.02);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 50; i++)
+        var bytes = Melotrasa.TestHost.AllocationProbe.SteadyBytes(() =>
         {
             Mixer.Render(buffer);
             Mixer.AdvanceSilently(1 / 60.0);
-        }
+        }, count: 50);
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, bytes);
     }
 }
