@@ -140,7 +140,7 @@ public sealed partial class Character
                 // Cheer: both arms up and a small hop.
                 Rotate(state, Sway, (0, 0), (d, 0));
                 Rotate(state, Head, (0, -3f), (d / 2, 3f), (d, -3f));
-                Rotate(state, ArmLeft, (0, 150f), (d / 2, 165f), (d, 150f));
+                Rotate(state, ArmLeft, (0, 140f), (d / 2, 155f), (d, 140f));
                 Rotate(state, HandWave, (0, 0f), (d / 2, -8f), (d, 0f));
                 state.Track(new AnimationTrack(Figure, AnimatedProperty.LocalPosition)
                     .Key(0, FigureRest, Ease.OutQuad)
