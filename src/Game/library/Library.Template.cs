@@ -73,8 +73,9 @@ public sealed partial class Library
         bubbleButton.Colors = Theme.ButtonColors;
         bubbleButton.OnClick.AddListener(library.NextDialogueClickHandler);
         // The text area of the bubble picture: x 40-960, y 34-220 of its 1000 x 300.
-        var textArea = Widgets.Rect("Text", bubble, TopLeft, TopLeft, TopLeft, new Vector2(40, 34) * BubbleScale, new Vector2(920, 186) * BubbleScale);
-        var line = Widgets.Label(textArea, "", Theme.BodySize, TextAnchor.MiddleLeft);
+        var textArea = Widgets.Rect("Text", bubble, TopLeft, TopLeft, TopLeft, new Vector2(40, 44) * BubbleScale, new Vector2(920, 176) * BubbleScale);
+        // Lines grow downwards from the top, so a typing line never shifts what is already written.
+        var line = Widgets.Label(textArea, "", Theme.BodySize, TextAnchor.UpperLeft);
         line.BestFit = true;
         line.BestFitMinSize = Theme.SmallSize;
         library._DialogueLabel = line;
