@@ -26,11 +26,9 @@ public sealed class LabelSize : Component
     /// <summary>Called by templates: makes <paramref name="label"/> follow the text size between <paramref name="min"/> and <paramref name="max"/>; returns the label.</summary>
     public static Text Attach(Text label, float min, float max)
     {
-        var size = label.GameObject.AddComponent<LabelSize>();
-        size._FontSizeMin = min;
-        size._FontSizeMax = max;
-        size._Label = label;
+        // The range is set before the component joins the object, whose activation may resize at once.
         label.FontSize = min;
+        label.GameObject.AddComponent(new LabelSize { _FontSizeMin = min, _FontSizeMax = max, _Label = label });
         return label;
     }
 
