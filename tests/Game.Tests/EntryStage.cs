@@ -25,6 +25,12 @@ internal sealed class EntryStage : IDisposable
             .Write("Data/Places/P_0_1.json", """{"ID":"P_0_1","Type":"Place"}""")
             .Write("Data/Places/P_1_0.json", """{"ID":"P_1_0","Type":"Place"}""")
             .Write("Localization/PL.txt", "TITLE;Melotrasa");
+        // The real interface pictures, so that screenshots show the screens as players see them.
+        var art = Path.Combine(Melotrasa.TestHost.HeadlessHost.ArtifactPath(".."), "..", "content", "Art", "UI");
+        if (Directory.Exists(art))
+        {
+            foreach (var file in Directory.GetFiles(art, "*.svg")) _content.Write("Art/UI/" + Path.GetFileName(file), File.ReadAllBytes(file));
+        }
         if (withPolicy) _content.Write("Texts/policy.txt", "Twoje dane\n\nGra zapisuje w bazie na tym urządzeniu profil i punkty, a w ustawieniach usuniesz dane.\n");
         Game = new GameFixture(prefs, contentRoot: _content.Root);
         GameScenes.Register(Game.Runtime);
