@@ -28,7 +28,7 @@ public static partial class GameSceneViews
         for (var i = 0; i < 12; i++)
         {
             var x = -860f + i * 156f;
-            var y = 560f + random.Range(0f, 500f);
+            var y = 200f + random.Range(0f, 400f);
             var note = Widgets.Rect("Note" + i, notes, new Vector2(x, y), new Vector2(72, 72));
             Widgets.Picture(note, "Art/Credits/Note_" + (i % 4 + 1)).Color = Color.White.WithAlpha(0.8f);
             note.GameObject.AddComponent<CreditsNote>();
@@ -36,7 +36,7 @@ public static partial class GameSceneViews
 
         var scroll = Widgets.ScrollList("Scroll", view, new Vector2(0, 0), new Vector2(1200, 820), spacing: 18f);
         var content = scroll.Content!;
-        CreditLine(content, "Top", "", 760f, Theme.BodySize);
+        CreditLine(content, "Top", "", 300f, Theme.BodySize);
         Widgets.Picture(Row(content, "Logo", 256f), "Art/UI/Logo");
         CreditLine(content, "Title", "Melotrasa", 90f, Theme.TitleSize + 16, FontStyle.Bold, Theme.GoldLight);
         CreditLine(content, "Subtitle", "Muzyczny szlak Wrzosanowa", 70f, Theme.HeadingSize, FontStyle.Italic, Theme.Paper);
@@ -48,7 +48,7 @@ public static partial class GameSceneViews
         CreditLine(content, "Fiction", "Wszystkie postacie i miejsca Wrzosanowa są fikcyjne.\nWiedza o muzyce i instrumentach jest prawdziwa.", 130f, Theme.BodySize, FontStyle.Italic, Theme.HeatherPale);
         CreditLine(content, "Thanks", "Dziękujemy za wspólną wędrówkę!", 90f, Theme.HeadingSize, FontStyle.Bold, Theme.GoldLight);
         CreditLine(content, "Bottom", "", 760f, Theme.BodySize);
-        Widgets.Label("Skip", view, new Vector2(0, 490), new Vector2(1200, 50), "Naciśnij dowolny klawisz, aby pominąć", Theme.SmallSize, TextAnchor.MiddleCenter, FontStyle.Italic, Theme.HeatherLight);
+        Widgets.Label("Skip", view, new Vector2(0, 455), new Vector2(1200, 50), "Naciśnij dowolny klawisz, aby pominąć", Theme.SmallSize, TextAnchor.MiddleCenter, FontStyle.Italic, Theme.HeatherLight);
 
         credits._Scroll = scroll;
         credits._View = view.GameObject;

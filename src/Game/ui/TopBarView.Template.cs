@@ -16,9 +16,9 @@ public sealed partial class TopBarView
         window.LocalScale = new Vector3(Theme.PanelClosedScale, Theme.PanelClosedScale, 1f);
         Widgets.SlicedPicture(window, "Art/UI/Panel", new Vector4(32, 32, 32, 32));
 
-        var logo = Widgets.Rect("Logo", window, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(28, 0), new Vector2(84, 84));
+        var logo = Widgets.Rect("Logo", window, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(24, 0), new Vector2(176, 88));
         Widgets.Picture(logo, "Art/UI/Logo");
-        var name = Widgets.Rect("Name", window, new Vector2(0, 0), new Vector2(0, 1), new Vector2(0, 0.5f), new Vector2(132, 0), new Vector2(760, -24));
+        var name = Widgets.Rect("Name", window, new Vector2(0, 0), new Vector2(0, 1), new Vector2(0, 0.5f), new Vector2(216, 0), new Vector2(700, -24));
         bar._NameLabel = Widgets.Label(name, "", Theme.HeadingSize, TextAnchor.MiddleLeft, FontStyle.Bold, Theme.HeatherDeep);
         bar._NameLabel.HorizontalOverflow = HorizontalWrapMode.Overflow;
         var score = Widgets.Rect("Score", window, new Vector2(0.5f, 0), new Vector2(0.5f, 1), new Vector2(0.5f, 0.5f), new Vector2(60, 0), new Vector2(420, -24));
