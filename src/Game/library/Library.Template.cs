@@ -19,11 +19,12 @@ public sealed partial class Library
 
     private static readonly Vector2 TopLeft = Vector2.Zero;
 
-    // The guide stands left of centre, feet on the floor; the bubble floats to the right of his head.
+    // The guide stands left of centre, feet on the floor; the bubble floats to the right of his head,
+    // below the top bar that the game shows over every view.
     private static readonly Vector3 GuideFeet = new(-5.0f, 4.6f, 0f);
     private const float GuideScale = 0.72f;
-    private static readonly Vector2 BubblePosition = new(640, 64);
-    private const float BubbleScale = 1.14f;
+    private static readonly Vector2 BubblePosition = new(660, 170);
+    private const float BubbleScale = 1.08f;
 
     /// <summary>Builds the Library view under <paramref name="uiRoot"/> (a screen canvas) and its room at the top of the scene; hidden until the view controller shows it.</summary>
     public static Library Build(Transform uiRoot)
