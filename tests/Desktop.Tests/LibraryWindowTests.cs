@@ -38,7 +38,7 @@ public class LibraryWindowTests : IClassFixture<VirtualDisplay>
         Assert.True(paper.R > 0.9f && paper.G > 0.85f, $"the bubble shows paper, got {paper}");
     }
 
-    /// <summary>Starts the game, signs a player in as soon as the game scene is there, opens the Library and captures the window once the first line has typed a while.</summary>
+    /// <summary>Starts the game, registers a player as soon as the game scene is there, enters the Library and captures the window once the first line has typed a while.</summary>
     private sealed class LibraryEntry : IGameEntry
     {
         private static readonly TimeSpan ShownTime = TimeSpan.FromSeconds(3);
@@ -70,10 +70,11 @@ public class LibraryWindowTests : IClassFixture<VirtualDisplay>
                 if (_clock.Elapsed > GiveUpTime) app.Quit();
                 if (_shownAt is null)
                 {
-                    if (UIController.Instance is not { } views || PlayerController.Instance is not { } player) return;
+                    if (UIController.Instance is null || PlayerController.Instance is not { } player) return;
+                    // The entry question is answered by code: a new player goes straight to the guide.
+                    Vantor.UI.PanelsManager.Instance?.CloseAllVisiblePanels();
                     player.TryRegister("Ala", 0);
-                    UIController.GameLibrary!.Load("DI_0");
-                    views.MyViewMode = UIController.ViewMode.Library;
+                    EntryFlow.EnterLibrary();
                     _shownAt = _clock.Elapsed;
                     return;
                 }
