@@ -23,6 +23,12 @@ public sealed class UIController : MonoSingleton<UIController>
     /// <summary>The ambient loop of the map, set in the scene.</summary>
     public AudioSource? _AmbientSound;
 
+    /// <summary>The minigame view, set in the scene; its object is active exactly in the minigame view mode.</summary>
+    public Minigame? _Minigame;
+
+    /// <summary>The scene's minigame view, or null.</summary>
+    public static Minigame? GameMinigame => Instance?._Minigame;
+
     private bool _MuteAmbient;
     private ViewMode _MyViewMode = ViewMode.Entry;
     private FrameTask? _SwitchTask;
@@ -79,6 +85,7 @@ public sealed class UIController : MonoSingleton<UIController>
     {
         yield return Wait.Seconds(FadeInSeconds);
         _MyViewMode = view;
+        if (_Minigame.Exists()) _Minigame.GameObject.SetActive(view == ViewMode.Minigame);
         var player = PlayerController.Instance;
         if (player is not null) player.IsInMinigame = view == ViewMode.Minigame;
         UpdateAmbient();
