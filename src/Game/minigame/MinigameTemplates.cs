@@ -59,8 +59,8 @@ public static class MinigameTemplates
         popup._AnimCheer = Cheer(window);
         popup._AnimIdle = Idle(window);
         popup._SummaryScoreLabel = Widgets.Label("Score", window, new Vector2(0f, 70f), new Vector2(880f, 150f), "", Theme.HeadingSize, TextAnchor.MiddleCenter, FontStyle.Bold);
-        Widgets.Button("ReplayButton", window, new Vector2(-220f, 240f), new Vector2(380f, 96f), "Zagraj jeszcze raz", popup.ReplayClickHandler);
-        Widgets.Button("CloseButton", window, new Vector2(220f, 240f), new Vector2(380f, 96f), "Wróć do mapy", popup.CloseClickHandler);
+        Widgets.Button("ReplayButton", window, new Vector2(-225f, 240f), new Vector2(420f, 96f), "Zagraj jeszcze raz", popup.ReplayClickHandler);
+        Widgets.Button("CloseButton", window, new Vector2(225f, 240f), new Vector2(420f, 96f), "Wróć do mapy", popup.CloseClickHandler);
         return root;
     }
 

@@ -115,8 +115,8 @@ public static class MinigameView
         var pointer = At("Pointer", bar, 0f, 8f, 34f, 34f);
         pointer.GameObject.AddComponent<Image>().Sprite = ShapeSprites.Disc(Theme.Gold, Theme.Ink, 4f);
         minigame._ProgressPointer = pointer;
-        minigame._ProgressLeftLabel = Widgets.Label(At("Played", card, 60f, 165f, 120f, 40f), "0:00", Theme.SmallSize, TextAnchor.MiddleLeft);
-        minigame._ProgressRightLabel = Widgets.Label(At("Length", card, 360f, 165f, 120f, 40f), "0:00", Theme.SmallSize, TextAnchor.MiddleRight);
+        minigame._ProgressLeftLabel = Widgets.Label(At("Played", card, 100f, 165f, 140f, 40f), "0:00", Theme.SmallSize, TextAnchor.MiddleLeft);
+        minigame._ProgressRightLabel = Widgets.Label(At("Length", card, 320f, 165f, 140f, 40f), "0:00", Theme.SmallSize, TextAnchor.MiddleRight);
         minigame._HitsLabel = Widgets.Label(At("Hits", card, 210f, 240f, 380f, 50f), "", Theme.BodySize, TextAnchor.MiddleCenter, FontStyle.Bold, Theme.HeatherDeep);
     }
 
