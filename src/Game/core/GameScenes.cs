@@ -23,6 +23,7 @@ public static class GameScenes
         runtime.RegisterScene(new SceneDefinition(0, "Start", BuildStart));
         runtime.RegisterScene(new SceneDefinition(Main.GameSceneIndex, "Game", BuildGame));
         EntryPanels.RegisterTemplates(runtime);
+        MinigameTemplates.Register(runtime.Services.Resources);
     }
 
     private static void BuildStart()
