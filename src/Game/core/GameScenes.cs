@@ -1,5 +1,6 @@
 using Game.Data;
 using Game.Player;
+using Game.Printing;
 using Game.UI;
 using Melotrasa.Platform;
 using Melotrasa.Platform.Audio;
@@ -13,7 +14,7 @@ namespace Game;
 /// The two scenes of the application. Scene 0 holds the shell with what the start needs: its
 /// container, the data controller and the panel manager inside the shell's kept tree (they serve
 /// the whole run), and the splash sequence beside it. Scene 1 holds the view controller and the
-/// player controller and the developer console; the screens add their views to it.
+/// player controller and the developer console with its printing controller; the screens add their views to it.
 /// </summary>
 public static class GameScenes
 {
@@ -46,5 +47,6 @@ public static class GameScenes
         views._AmbientSound = ambient;
         new GameObject("PlayerController").AddComponent<PlayerController>();
         ConsolePanel.Build();
+        PrintingController.Build();
     }
 }
