@@ -59,9 +59,9 @@ public sealed partial class SummaryPopup
 
     private static void BuildDiploma(SummaryPopup panel, RectTransform view)
     {
-        var frame = Widgets.Rect("Diploma", view, new Vector2(400, -150), new Vector2(700, 500));
+        var frame = Widgets.Rect("Diploma", view, new Vector2(400, -120), new Vector2(650, 462));
         Widgets.Rounded(frame, Theme.PaperShade, Theme.GoldDark, 4f, 18f);
-        panel._ColorPreview = Preview("Color", frame, new Vector2(0, 0), new Vector2(660, 467), panel.OpenFileColor);
+        panel._ColorPreview = Preview("Color", frame, Vector2.Zero, new Vector2(614, 434), panel.OpenFileColor);
 
         var choices = Widgets.Rect("Versions", view, new Vector2(400, 175), new Vector2(700, 120));
         var small = Widgets.Rect("BlackWhite", choices, new Vector2(-250, 0), new Vector2(160, 113));
