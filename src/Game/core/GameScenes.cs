@@ -1,4 +1,5 @@
 using Game.Data;
+using Game.Keyboard;
 using Game.Player;
 using Game.Printing;
 using Game.UI;
@@ -32,7 +33,7 @@ public static class GameScenes
         var container = new GameObject("S", shell.Transform).AddComponent<StrangeContainer>();
         new GameObject("DataController", shell.Transform).AddComponent<DataController>();
         new GameObject("PanelsManager", shell.Transform).AddComponent<PanelsManager>();
-        var splash = new GameObject("SplashScreens").AddComponent<SplashScreens>();
+        var splash = SplashScreens.Build();
         var main = shell.AddComponent<Main>();
         main._S = container;
         main._SplashScreens = splash;
@@ -45,7 +46,9 @@ public static class GameScenes
         var ambient = new AudioSource { PlayOnAwake = true, Loop = true, Clip = Resources.Load<AudioClip>("Audio/Ambient_Map"), Enabled = false };
         new GameObject("AmbientSound", views.Transform).AddComponent(ambient);
         views._AmbientSound = ambient;
+        GameSceneViews.Build(views);
         new GameObject("PlayerController").AddComponent<PlayerController>();
+        new GameObject("KeyboardController").AddComponent<KeyboardController>();
         ConsolePanel.Build();
         PrintingController.Build();
     }
