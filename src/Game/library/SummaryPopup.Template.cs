@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.Keyboard;
 using Melotrasa.Platform;
 using Melotrasa.Platform.UI;
 
@@ -7,6 +8,9 @@ namespace Game.UI;
 public sealed partial class SummaryPopup
 {
     private static readonly Vector2 WindowSize = new(1680, 960);
+
+    // Above the screens and the map's popups, so the summary takes the keyboard focus while it shows.
+    private const int KeyboardLayer = 10;
 
     /// <summary>
     /// Builds the summary panel under <paramref name="parent"/>: a cream paper window with the
@@ -55,6 +59,10 @@ public sealed partial class SummaryPopup
         panel._ContentLabel = Widgets.Label(body, "", Theme.BodySize * 0.8f, TextAnchor.MiddleCenter);
         panel._ContentLabel.BestFit = true;
         panel._ContentLabel.BestFitMinSize = Theme.SmallSize * 0.8f;
+        var item = body.GameObject.AddComponent<KeyboardItem>();
+        item._ReadLabel = panel._ContentLabel;
+        item.Layer = KeyboardLayer;
+        item.DefaultOnLayer = true;
     }
 
     private static void BuildDiploma(SummaryPopup panel, RectTransform view)

@@ -1,4 +1,5 @@
 using Game.Data;
+using Game.Keyboard;
 using Game.Player;
 using Melotrasa.Platform;
 using Melotrasa.Platform.UI;
@@ -25,9 +26,6 @@ public sealed partial class SummaryPopup : Panel
 
     /// <summary>The spoken congratulation for the easy difficulty.</summary>
     public const string EasyReadText = "<b>Gratulacje! Udało Ci się uzyskać {0} punktów na podstawowym poziomie trudności, uzyskując dzięki temu tytuł: {1}. Otrzymujesz również dyplom ukończenia Melotrasy, który możesz wydrukować lub zapisać na swoim urządzeniu!";
-
-    /// <summary>The context help of the summary.</summary>
-    public const string HelpText = "Tu możesz zobaczyć jak świetnie Ci poszło podążając szlakiem Melotrasy, a także uwiecznić to osiągnięcie drukując lub zapisując upamiętniający tę przygodę dyplom!";
 
     /// <summary>The congratulation text; its spoken version is <see cref="ContentReadText"/>.</summary>
     public Text? _ContentLabel;
@@ -67,7 +65,7 @@ public sealed partial class SummaryPopup : Panel
     /// <summary>The title record chosen at this opening (an empty record when the content has none).</summary>
     public SummaryData ChosenSummary => _SummaryData;
 
-    /// <summary>The spoken version of the congratulation, read by the label's keyboard item.</summary>
+    /// <summary>The spoken version of the congratulation; the label's keyboard item reads it.</summary>
     public string ContentReadText { get; private set; } = "";
 
     /// <summary>The notes floating now.</summary>
@@ -91,6 +89,7 @@ public sealed partial class SummaryPopup : Panel
         if (_PrintButton.Exists()) _PrintButton.SetActive(Runtime.Current.Services.App.PlatformName != "Android");
         if (_ContentLabel.Exists()) _ContentLabel.Value = string.Format(hard ? HardText : EasyText, total, _SummaryData.Text);
         ContentReadText = string.Format(hard ? HardReadText : EasyReadText, total, _SummaryData.Text);
+        if (_ContentLabel.Exists() && _ContentLabel.GetComponent<KeyboardItem>() is { } item) item.ReadTextOverride = ContentReadText;
         ShowLook(total, hard);
         if (_View.Exists()) _View.SetActive(true);
     }
@@ -111,14 +110,8 @@ public sealed partial class SummaryPopup : Panel
     /// <summary>The exit button: the shell's exit confirmation.</summary>
     public void QuitClickHandler() => Main.Instance?.ShowExitPopup();
 
-    /// <summary>The help button: the summary's context help (a help already open closes first).</summary>
-    public void HelpClickHandler()
-    {
-        var panels = PanelsManager.Instance;
-        if (panels is null) return;
-        if (panels.IsPanelVisible(PanelName.GameHelperPopup)) panels.ClosePanel(PanelName.GameHelperPopup);
-        panels.OpenPanel(PanelName.GameHelperPopup, HelpText);
-    }
+    /// <summary>The help button: the view controller's context help, which for an open summary is the summary's.</summary>
+    public void HelpClickHandler() => UIController.Instance?.OpenHelper();
 
     /// <summary>A button kept for the scene; it only writes its name to the log.</summary>
     public void SaveAndOpenClickHandler() => Log.Info("SaveAndOpenClickHandler");

@@ -22,6 +22,7 @@ public class SummaryPopupTests
         Assert.Contains("tytuł: " + title + ". Otrzymujesz", panel.ContentReadText);
         Assert.DoesNotContain("\n", panel.ContentReadText);
         Assert.DoesNotContain("<i>", panel.ContentReadText);
+        Assert.Equal(panel.ContentReadText, panel._ContentLabel.GetComponent<Game.Keyboard.KeyboardItem>()!.ReadText);
         Assert.True(panel._View!.ActiveSelf);
         Assert.Equal(title, panel._TitleLabel!.Value);
         Assert.NotNull(panel._ColorPreview!.Sprite);
@@ -194,6 +195,7 @@ public class SummaryPopupTests
     public void The_help_button_opens_the_summary_help()
     {
         using var s = new SummaryStage(total: 10);
+        new GameObject("UIController").AddComponent<UIController>();
         var opened = new List<object?>();
         s.Host.Runtime.Services.Resources.RegisterTemplate(new Template("Panels/GameHelperPopup", parent =>
         {
