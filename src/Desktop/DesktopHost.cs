@@ -115,6 +115,9 @@ public sealed partial class DesktopHost : Microsoft.Xna.Framework.Game
     {
         if (_renderer is null) return;
         MatchBackBufferToWindow();
+        var backBuffer = GraphicsDevice.PresentationParameters;
+        Runtime.ScreenWidth = backBuffer.BackBufferWidth;
+        Runtime.ScreenHeight = backBuffer.BackBufferHeight;
         var deltaTime = Math.Max(0f, (float)gameTime.ElapsedGameTime.TotalSeconds);
         Runtime.Input.BeginFrame(ReadInput());
         Runtime.Step(deltaTime);

@@ -56,6 +56,7 @@ internal sealed partial class GpuRenderer : IDisposable
     public void Draw(FrameDrawing frame, Letterbox letterbox, int backBufferWidth, int backBufferHeight)
     {
         _letterbox = letterbox;
+        FreeReleasedTargets();
         for (var i = 0; i < frame.PassCount; i++)
         {
             var pass = frame.GetPass(i);
@@ -136,6 +137,15 @@ internal sealed partial class GpuRenderer : IDisposable
         _device.BlendState = BlendState.Opaque;
         DrawQuad(full);
         _device.BlendState = BlendState.AlphaBlend;
+    }
+
+    private void FreeReleasedTargets()
+    {
+        foreach (var target in _targets.Keys.Where(t => t.IsReleased).ToList())
+        {
+            _targets[target].Dispose();
+            _targets.Remove(target);
+        }
     }
 
     private RenderTarget2D RenderTargetFor(RenderTexture target)

@@ -19,7 +19,7 @@ public static partial class GameSceneViews
         var root = canvas.Transform;
         BuildEntry(root);
         views._Map = BuildMap(root);
-        views._Library = BuildLibrary(root);
+        views._Library = Library.Build(root);
         views._Minigame = BuildMinigame(root);
         views._Credits = BuildCredits(root);
         BuildFlyScore(views);
@@ -47,17 +47,6 @@ public static partial class GameSceneViews
         map._View = view.GameObject;
         map.Visible = false;
         return map;
-    }
-
-    private static GameView BuildLibrary(Transform root)
-    {
-        var holder = Widgets.Fill("LibraryView", root);
-        var library = holder.GameObject.AddComponent<GameView>();
-        var view = Widgets.Fill("View", holder);
-        Widgets.Picture(view, "Art/Library/Room", preserveAspect: false).RaycastTarget = true;
-        library._View = view.GameObject;
-        library.Visible = false;
-        return library;
     }
 
     private static Minigame BuildMinigame(Transform root) => MinigameView.Build(root);

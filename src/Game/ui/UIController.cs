@@ -26,7 +26,7 @@ public sealed partial class UIController : MonoSingleton<UIController>
     public Map? _Map;
 
     /// <summary>The Library view; set in the scene.</summary>
-    public GameView? _Library;
+    public Library? _Library;
 
     /// <summary>The minigame view, set in the scene; its object is active exactly in the minigame view mode.</summary>
     public Minigame? _Minigame;
@@ -60,7 +60,7 @@ public sealed partial class UIController : MonoSingleton<UIController>
     public static Map? GameMap => Instance?._Map;
 
     /// <summary>The scene's Library view.</summary>
-    public static GameView? GameLibrary => Instance?._Library;
+    public static Library? GameLibrary => Instance?._Library;
 
     /// <summary>The scene's minigame view, or null.</summary>
     public static Minigame? GameMinigame => Instance?._Minigame;

@@ -68,6 +68,12 @@ public sealed class Runtime
 
     public float DeltaTime { get; private set; }
 
+    /// <summary>Width in pixels of the surface the host draws the screen on; the host updates it, headless runs keep the virtual canvas size.</summary>
+    public int ScreenWidth { get; set; } = 1920;
+
+    /// <summary>Height in pixels of the surface the host draws the screen on.</summary>
+    public int ScreenHeight { get; set; } = 1080;
+
     public double TimeSinceStart { get; private set; }
 
     public long FrameCount { get; private set; }

@@ -27,6 +27,12 @@ public sealed class RenderTexture
 
     public void RequestReadBack() => ReadBackRequested = true;
 
+    /// <summary>True once <see cref="Release"/> was called: renderers free its picture and draw into it no more.</summary>
+    public bool IsReleased { get; private set; }
+
+    /// <summary>Called by the owner when the texture is no longer shown; the host frees the picture behind it at its next draw.</summary>
+    public void Release() => IsReleased = true;
+
     /// <summary>Called by a renderer after it drew into this texture and read its pixels.</summary>
     public void CompleteReadBack(Texture pixels)
     {

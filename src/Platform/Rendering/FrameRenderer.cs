@@ -32,7 +32,7 @@ public sealed class FrameRenderer
 
         foreach (var entry in _cameras)
         {
-            if (entry.Camera.TargetTexture is not { } target) continue;
+            if (entry.Camera.TargetTexture is not { } target || target.IsReleased) continue;
             var pass = frame.BeginPass(target, entry.Camera.BackgroundColor);
             DrawWorld(entry.Camera, pass.List);
         }

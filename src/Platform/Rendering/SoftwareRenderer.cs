@@ -34,6 +34,7 @@ public sealed class SoftwareRenderer : IDisposable
     public Texture Render(FrameDrawing frame, int width = 1920, int height = 1080)
     {
         Texture? screen = null;
+        FreeReleasedTargets();
         for (var i = 0; i < frame.PassCount; i++)
         {
             var pass = frame.GetPass(i);
@@ -202,7 +203,16 @@ public sealed class SoftwareRenderer : IDisposable
     }
 
     private SKImage? RenderTextureImage(RenderTexture target)
-        => _targets.TryGetValue(target, out var bitmap) ? SKImage.FromBitmap(bitmap) : null;
+        => !target.IsReleased && _targets.TryGetValue(target, out var bitmap) ? SKImage.FromBitmap(bitmap) : null;
+
+    private void FreeReleasedTargets()
+    {
+        foreach (var target in _targets.Keys.Where(t => t.IsReleased).ToList())
+        {
+            _targets[target].Dispose();
+            _targets.Remove(target);
+        }
+    }
 
     private SKBitmap TargetBitmap(RenderTexture target)
     {

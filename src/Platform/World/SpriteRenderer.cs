@@ -1,5 +1,6 @@
 using System.Drawing;
 using System.Numerics;
+using Melotrasa.Platform.Animation;
 
 namespace Melotrasa.Platform.World;
 
@@ -7,7 +8,7 @@ namespace Melotrasa.Platform.World;
 /// Draws a sprite in the world at its transform: the sprite's size in world units is its pixel
 /// size divided by its pixels-per-unit, placed around its pivot, tinted by <see cref="Color"/>.
 /// </summary>
-public sealed class SpriteRenderer : WorldRenderer
+public sealed class SpriteRenderer : WorldRenderer, IColorTarget
 {
     public Sprite? Sprite { get; set; }
 

@@ -46,6 +46,7 @@ internal sealed class MinigameStage
         Panels = new GameObject("PanelsManager").AddComponent<PanelsManager>();
         MinigameTemplates.Register(Game.Runtime.Services.Resources);
         Views = new GameObject("UIController").AddComponent<UIController>();
+        FadeOverlay.AddTo(Views);
         View = MinigameView.Build(null, Multiplier);
         Views._Minigame = View;
     }

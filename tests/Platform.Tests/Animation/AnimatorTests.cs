@@ -140,12 +140,14 @@ public class AnimatorTests
         var root = GameObject.Create<RectTransform>("Root");
         var child = GameObject.Create<RectTransform>("Child", root.Transform);
         var image = child.AddComponent<Image>();
+        var sprite = new GameObject("Sprite", root.Transform).AddComponent<Melotrasa.Platform.World.SpriteRenderer>();
         var animator = root.AddComponent<Animator>();
         var controller = new AnimatorController();
         var state = controller.AddState("Move", 1f);
         state.Track(new AnimationTrack("Child", AnimatedProperty.LocalPosition).Key(0f, Vector3.Zero, Ease.InQuad).Key(1f, new Vector3(100, 0, 0)));
         state.Track(new AnimationTrack("Child", AnimatedProperty.LocalScale).Key(0f, Vector3.One).Key(1f, new Vector3(2, 2, 1)));
         state.Track(new AnimationTrack("Child", AnimatedProperty.Color).Key(0f, Color.White).Key(1f, Color.Black));
+        state.Track(new AnimationTrack("Sprite", AnimatedProperty.Color).Key(0f, Color.White).Key(1f, Color.White.WithAlpha(0f)));
         state.Track(new AnimationTrack("Nowhere", AnimatedProperty.LocalRotation).Key(0f, 90f));
         animator.Controller = controller;
 
@@ -153,6 +155,7 @@ public class AnimatorTests
         Assert.Equal(25f, child.Transform.LocalPosition.X, 1);
         Assert.Equal(1.5f, child.Transform.LocalScale.X, 2);
         Assert.Equal(0.5f, image.Color.R, 2);
+        Assert.Equal(0.5f, sprite.Color.A, 2);
         Assert.Single(input.Runtime.Services.Log.Entries, e => e.Message.Contains("Nowhere"));
 
         animator.Enabled = false;

@@ -61,6 +61,31 @@ public class FrameRendererTests
     }
 
     [Fact]
+    public void A_released_render_texture_gets_no_more_passes_and_its_replacement_is_drawn()
+    {
+        using var host = new HeadlessHost();
+        var room = new GameObject("Room Camera").AddComponent<Camera>();
+        var first = new RenderTexture(32, 32, "first");
+        room.TargetTexture = first;
+        WorldScene.Square("Guide", Color.Red, 0, 0);
+        host.Step();
+        host.RenderPixels();
+
+        first.Release();
+        host.Step();
+        Assert.Equal(1, host.LastDrawing.PassCount);
+
+        var second = new RenderTexture(32, 32, "second");
+        room.TargetTexture = second;
+        second.RequestReadBack();
+        host.Step();
+        host.RenderPixels();
+
+        Assert.Same(second, host.LastDrawing.GetPass(0).Target);
+        WorldScene.AssertColor(Color.Red, second.Contents!.GetPixel(16, 16));
+    }
+
+    [Fact]
     public void Inactive_disabled_and_destroyed_objects_are_not_drawn()
     {
         using var host = new HeadlessHost();
