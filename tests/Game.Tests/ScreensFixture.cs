@@ -47,6 +47,9 @@ internal sealed class ScreensFixture
         for (var i = 0; i < 600 && Runtime.ActiveScene.Index != 1; i++) Host.Step();
         Assert.Equal(1, Runtime.ActiveScene.Index);
         Host.Step();
+        // The start opens the mode selection, which holds back the global keys; these tests begin past it.
+        Panels.ClosePanel(PanelName.SelectModePopup);
+        Host.StepSeconds(0.5);
         return this;
     }
 

@@ -1,6 +1,7 @@
 using Game.Data;
 using Game.Keyboard;
 using Game.Player;
+using Game.Printing;
 using Game.UI;
 using Melotrasa.Platform;
 using Melotrasa.Platform.Audio;
@@ -14,7 +15,7 @@ namespace Game;
 /// The two scenes of the application. Scene 0 holds the shell with what the start needs: its
 /// container, the data controller and the panel manager inside the shell's kept tree (they serve
 /// the whole run), and the splash sequence beside it. Scene 1 holds the view controller and the
-/// player controller and the developer console; the screens add their views to it.
+/// player controller and the developer console with its printing controller; the screens add their views to it.
 /// </summary>
 public static class GameScenes
 {
@@ -24,6 +25,8 @@ public static class GameScenes
         runtime.RegisterScene(new SceneDefinition(0, "Start", BuildStart));
         runtime.RegisterScene(new SceneDefinition(Main.GameSceneIndex, "Game", BuildGame));
         EntryPanels.RegisterTemplates(runtime);
+        MinigameTemplates.Register(runtime.Services.Resources);
+        SummaryTemplates.Register(runtime.Services.Resources);
     }
 
     private static void BuildStart()
@@ -50,5 +53,6 @@ public static class GameScenes
         new GameObject("PlayerController").AddComponent<PlayerController>();
         new GameObject("KeyboardController").AddComponent<KeyboardController>();
         ConsolePanel.Build();
+        PrintingController.Build();
     }
 }

@@ -1,7 +1,9 @@
 using Game.Data;
 using Game.Player;
+using Game.Printing;
 using Game.UI;
 using Melotrasa.Platform;
+using Vantor.Console;
 using Vantor.Core;
 using Vantor.UI;
 
@@ -14,8 +16,11 @@ public sealed partial class Main
     {
         console.RegisterCmd("ttt", 0, null);
         console.RegisterCmd("runquiz", 1, args => PanelsManager.Instance?.OpenPanel(PanelName.QuizPopup, DataController.Instance?.GetPlace(args[1])));
+        console.RegisterCmd("runminigame", 1, args => RunMinigame(args[1]));
         console.RegisterCmd("reloaddata", 0, _ => DataController.Instance?.Load());
         console.RegisterCmd("resetplayerprefs", 0, _ => Runtime.Current.Services.Prefs.DeleteAll());
+        console.RegisterCmd("TestPrint", 1, _ => LogPrintResult(PrintingController.Instance?.TryPrint()));
+        console.RegisterCmd("TestPrint2", 1, _ => LogPrintResult(PrintingController.Instance?.TryPrint2()));
         console.RegisterCmd("TESTSUMMARY", 0, _ => PanelsManager.Instance?.OpenPanel(PanelName.SummaryPopup, null));
         console.RegisterCmd("minigameconnect", 0, _ => PanelsManager.Instance?.OpenPanel(PanelName.MinigameConnectPopup, ""));
         console.RegisterCmd("minigamesort", 0, _ => PanelsManager.Instance?.OpenPanel(PanelName.MinigameSortPopup, ""));
@@ -29,6 +34,13 @@ public sealed partial class Main
             var views = UIController.Instance;
             if (views is not null) views.MyViewMode = UIController.ViewMode.Credits;
         });
+    }
+
+    // The print commands write their outcome to the console themselves; their own result stays empty.
+    private static void LogPrintResult(string? error)
+    {
+        var result = error ?? "no printing controller in the scene";
+        ConsolePanel.Instance?.LogText(result.Length == 0 ? "DONE!" : "ERROR! " + result);
     }
 
     private static void UnlockAll()

@@ -49,13 +49,7 @@ public static partial class GameSceneViews
         return map;
     }
 
-    private static GameObject BuildMinigame(Transform root)
-    {
-        var view = Widgets.Fill("MinigameView", root);
-        Widgets.Picture(view, "Art/Minigame/Background", preserveAspect: false).RaycastTarget = true;
-        view.GameObject.SetActive(false);
-        return view.GameObject;
-    }
+    private static Minigame BuildMinigame(Transform root) => MinigameView.Build(root);
 
     private static Fade BuildFade(Transform parent)
     {

@@ -28,8 +28,8 @@ public sealed partial class UIController : MonoSingleton<UIController>
     /// <summary>The Library view; set in the scene.</summary>
     public Library? _Library;
 
-    /// <summary>The object of the minigame view, active only in that view; set in the scene.</summary>
-    public GameObject? _Minigame;
+    /// <summary>The minigame view, set in the scene; its object is active exactly in the minigame view mode.</summary>
+    public Minigame? _Minigame;
 
     /// <summary>The credits view; set in the scene.</summary>
     public Credits? _Credits;
@@ -62,8 +62,8 @@ public sealed partial class UIController : MonoSingleton<UIController>
     /// <summary>The scene's Library view.</summary>
     public static Library? GameLibrary => Instance?._Library;
 
-    /// <summary>The object of the scene's minigame view.</summary>
-    public static GameObject? GameMinigame => Instance?._Minigame;
+    /// <summary>The scene's minigame view, or null.</summary>
+    public static Minigame? GameMinigame => Instance?._Minigame;
 
     /// <summary>The scene's credits view.</summary>
     public static Credits? GameCredits => Instance?._Credits;
@@ -106,7 +106,7 @@ public sealed partial class UIController : MonoSingleton<UIController>
         _MyViewMode = view;
         if (_Map.Exists()) _Map.Visible = view == ViewMode.Map;
         if (_Library.Exists()) _Library.Visible = view == ViewMode.Library;
-        if (_Minigame.Exists()) _Minigame.SetActive(view == ViewMode.Minigame);
+        if (_Minigame.Exists()) _Minigame.GameObject.SetActive(view == ViewMode.Minigame);
         if (_Credits.Exists()) _Credits.Visible = view == ViewMode.Credits;
         var player = PlayerController.Instance;
         if (player is not null) player.IsInMinigame = view == ViewMode.Minigame;

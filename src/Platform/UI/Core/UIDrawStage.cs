@@ -27,6 +27,17 @@ public sealed class UIDrawStage : IDrawStage
         }
     }
 
+    /// <summary>
+    /// Draws the one canvas <paramref name="canvas"/> and its subtree into <paramref name="list"/>,
+    /// for a capture into a picture; rebuilds dirty layout first. The canvas's own rectangle gives
+    /// the coordinates, so a canvas at the origin draws into a target of its size one to one.
+    /// </summary>
+    public void DrawCanvas(Canvas canvas, DrawList list, PlatformLog log)
+    {
+        _system.RebuildLayoutIfDirty();
+        CanvasTraversal.Walk(canvas, new DrawVisitor(list, log));
+    }
+
     private sealed class DrawVisitor(DrawList list, PlatformLog log) : CanvasTraversal.IVisitor
     {
         public void Graphic(in CanvasTraversal.GraphicVisit visit)
