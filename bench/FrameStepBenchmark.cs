@@ -3,7 +3,10 @@ using Melotrasa.TestHost;
 
 namespace Melotrasa.Bench;
 
-/// <summary>One whole headless frame (input, step, draw lists, end of frame) of the bench scene.</summary>
+/// <summary>
+/// One whole headless frame (input, step, draw lists, end of frame) of the bench scene: 50 sprites,
+/// 5 shapes and 300 interface elements, with the pointer resting over a button of the scroll view.
+/// </summary>
 [MemoryDiagnoser]
 public class FrameStepBenchmark
 {
@@ -14,6 +17,7 @@ public class FrameStepBenchmark
     {
         _host = new HeadlessHost();
         BenchScenes.BuildAll();
+        _host.MovePointer(InterfaceScene.PointerRestingPoint);
         _host.Step(10);
     }
 
