@@ -16,6 +16,7 @@ public sealed class UISystem
     private static readonly Comparison<(Canvas Canvas, List<int> Path)> CanvasOrder = CompareCanvases;
     private readonly List<(Canvas Canvas, List<int> Path)> _sortEntries = new();
     private readonly List<List<int>> _pathPool = new();
+    private readonly List<Canvas> _rebuildSnapshot = new();
     private bool _rebuilding;
 
     private UISystem(Runtime runtime)
@@ -66,12 +67,23 @@ public sealed class UISystem
     public void RebuildLayoutIfDirty()
     {
         if (!LayoutDirty) return;
-        foreach (var canvas in _canvases.ToArray())
+        // A snapshot, since a rebuild may enable or disable canvases. The kept list serves the
+        // outermost call; a rebuild asked for from inside one takes its own copy.
+        var snapshot = _rebuildSnapshot.Count == 0 ? _rebuildSnapshot : new List<Canvas>();
+        snapshot.AddRange(_canvases);
+        try
         {
-            if (canvas.Exists() && canvas.IsActiveAndEnabled && canvas.IsRootCanvas)
+            foreach (var canvas in snapshot)
             {
-                RunRebuild(canvas.RectTransform);
+                if (canvas.Exists() && canvas.IsActiveAndEnabled && canvas.IsRootCanvas)
+                {
+                    RunRebuild(canvas.RectTransform);
+                }
             }
+        }
+        finally
+        {
+            snapshot.Clear();
         }
         LayoutDirty = false;
     }
