@@ -35,7 +35,7 @@ public sealed partial class EventSystem
         }
         finally
         {
-            _hitVisitor.Begin(screen, null);
+            _hitVisitor.End();
             _raycastCanvases.Clear();
         }
         hits.Reverse();
@@ -75,11 +75,18 @@ public sealed partial class EventSystem
 
         public Canvas? Canvas { get; set; }
 
-        /// <summary>Points the visitor at the next raycast; null lets go of the caller's list.</summary>
-        public void Begin(Vector2 screen, List<RaycastResult>? hits)
+        /// <summary>Points the visitor at the next raycast and the caller's list of hits.</summary>
+        public void Begin(Vector2 screen, List<RaycastResult> hits)
         {
             _screen = screen;
             _hits = hits;
+            Canvas = null;
+        }
+
+        /// <summary>Lets go of the caller's list once the raycast is done.</summary>
+        public void End()
+        {
+            _hits = null;
             Canvas = null;
         }
 
