@@ -17,7 +17,7 @@ namespace Melotrasa.Desktop;
 /// duration, builds the draw lists, ends the frame, feeds the audio output and then draws the
 /// lists with the graphics card. It holds no game rule: the <see cref="IGameEntry"/> brings the game.
 /// </summary>
-public sealed partial class DesktopHost : Game
+public sealed partial class DesktopHost : Microsoft.Xna.Framework.Game
 {
     /// <summary>Exit code when no font with Polish letters can be loaded.</summary>
     public const int NoFontExitCode = 3;

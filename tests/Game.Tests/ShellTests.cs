@@ -15,6 +15,9 @@ public class ShellTests
         {
             Players = new PlayerFixture();
             Views = new GameObject("UIController").AddComponent<UIController>();
+            var overlay = new GameObject("Fade", Views.Transform);
+            overlay.AddComponent<Melotrasa.Platform.UI.CanvasGroup>();
+            Views._Fade = overlay.AddComponent<Fade>();
             Views.OnFlyScore += FlyScores.Add;
             Panels = new GameObject("PanelsManager").AddComponent<PanelsManager>();
             Players.Player.TryRegister("Ala", 0);

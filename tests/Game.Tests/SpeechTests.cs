@@ -29,6 +29,16 @@ public class SpeechTests
         Assert.Equal(table.Count, table.Select(r => r.Key).Distinct().Count());
     }
 
+    [Fact]
+    public void The_table_is_the_one_the_content_lists()
+    {
+        // content/Texts/pronunciation.tsv is where authors keep the rows, our name rows included.
+        var file = Path.Combine(ContentCheck.RepositoryContent(), "Texts", "pronunciation.tsv");
+        var rows = System.IO.File.ReadAllLines(file).Skip(1).Where(l => l.Length > 0)
+            .Select(l => l.Split('\t')).Select(c => new KeyValuePair<string, string>(c[1], c[2])).ToList();
+        Assert.Equal(rows, Main.PronunciationTable);
+    }
+
     [Theory]
     [InlineData("Mazurek op. 1 w tonacji", "Mazurek opus pierwsze w tonacji")]
     [InlineData("Wykonanie II Koncertu", "Wykonanie Drugi Koncertu")]

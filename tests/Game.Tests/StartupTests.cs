@@ -38,13 +38,14 @@ public sealed class StartupTests : IDisposable
         var fixture = new GameFixture(contentRoot: _content.Root);
         ProbePanel.OpenedInFrame.Clear();
         SplashScreens.Running = false;
+        GameScenes.Register(fixture.Runtime);
+        // Replaces the real mode selection, so the test sees exactly when it opens.
         fixture.Runtime.Services.Resources.RegisterTemplate(new Template("Panels/SelectModePopup", parent =>
         {
             var go = new GameObject("SelectModePopup", parent);
             go.AddComponent<ProbePanel>();
             return go;
         }));
-        GameScenes.Register(fixture.Runtime);
         fixture.Runtime.LoadSceneNow(0);
         return fixture;
     }

@@ -22,6 +22,8 @@ public static class GameScenes
     {
         runtime.RegisterScene(new SceneDefinition(0, "Start", BuildStart));
         runtime.RegisterScene(new SceneDefinition(Main.GameSceneIndex, "Game", BuildGame));
+        EntryPanels.RegisterTemplates(runtime);
+        MinigameTemplates.Register(runtime.Services.Resources);
     }
 
     private static void BuildStart()
@@ -31,7 +33,7 @@ public static class GameScenes
         var container = new GameObject("S", shell.Transform).AddComponent<StrangeContainer>();
         new GameObject("DataController", shell.Transform).AddComponent<DataController>();
         new GameObject("PanelsManager", shell.Transform).AddComponent<PanelsManager>();
-        var splash = new GameObject("SplashScreens").AddComponent<SplashScreens>();
+        var splash = SplashScreens.Build();
         var main = shell.AddComponent<Main>();
         main._S = container;
         main._SplashScreens = splash;
@@ -44,6 +46,7 @@ public static class GameScenes
         var ambient = new AudioSource { PlayOnAwake = true, Loop = true, Clip = Resources.Load<AudioClip>("Audio/Ambient_Map"), Enabled = false };
         new GameObject("AmbientSound", views.Transform).AddComponent(ambient);
         views._AmbientSound = ambient;
+        GameSceneViews.Build(views);
         new GameObject("PlayerController").AddComponent<PlayerController>();
         ConsolePanel.Build();
     }

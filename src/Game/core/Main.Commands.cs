@@ -14,6 +14,7 @@ public sealed partial class Main
     {
         console.RegisterCmd("ttt", 0, null);
         console.RegisterCmd("runquiz", 1, args => PanelsManager.Instance?.OpenPanel(PanelName.QuizPopup, DataController.Instance?.GetPlace(args[1])));
+        console.RegisterCmd("runminigame", 1, args => RunMinigame(args[1]));
         console.RegisterCmd("reloaddata", 0, _ => DataController.Instance?.Load());
         console.RegisterCmd("resetplayerprefs", 0, _ => Runtime.Current.Services.Prefs.DeleteAll());
         console.RegisterCmd("TESTSUMMARY", 0, _ => PanelsManager.Instance?.OpenPanel(PanelName.SummaryPopup, null));

@@ -1,10 +1,12 @@
+using Melotrasa.Platform;
+using Melotrasa.Platform.UI;
 using Vantor.Core;
 using Vantor.UI;
 
 namespace Game.UI;
 
 /// <summary>The one confirmation of the game: a message and one or two buttons, filled by <see cref="Set"/> before the panel opens.</summary>
-public class DecisionPopup : Panel
+public sealed partial class DecisionPopup : Panel
 {
     private static Action? _OnLeftClick;
     private static Action? _OnRightClick;
@@ -12,6 +14,18 @@ public class DecisionPopup : Panel
     private static string _Text = "";
     private static string _LeftButtonLabel = "";
     private static string _RightButtonLabel = "";
+
+    /// <summary>The message and the captions; set in the template.</summary>
+    public Text? _ContentText;
+
+    public Text? _LeftButtonText;
+
+    public Text? _RightButtonText;
+
+    /// <summary>The two buttons; set in the template.</summary>
+    public Button? _LeftButton;
+
+    public Button? _RightButton;
 
     /// <summary>The pending message.</summary>
     public static string Text => _Text;
@@ -34,6 +48,18 @@ public class DecisionPopup : Panel
         _OnLeftClick = onLeftClick;
         _OnRightClick = onRightClick;
         _ShowTwoButtons = showTwoButtons;
+    }
+
+    /// <summary>Shows the pending message and captions; the right button only for a two-way choice. Blind players hear the question.</summary>
+    protected override void OpenBeginHandler()
+    {
+        if (_LeftButtonText.Exists()) _LeftButtonText.Value = _LeftButtonLabel;
+        if (_RightButtonText.Exists()) _RightButtonText.Value = _RightButtonLabel;
+        if (_ContentText.Exists()) _ContentText.Value = _Text;
+        if (_LeftButton.Exists()) _LeftButton.GameObject.SetActive(true);
+        if (_RightButton.Exists()) _RightButton.GameObject.SetActive(_ShowTwoButtons);
+        var main = Main.Instance;
+        if (main is not null && main.Mode == GameMode.Blind) main.TestTalk(_ShowTwoButtons ? _Text + " " + _LeftButtonLabel + ", " + _RightButtonLabel : _Text + " " + _LeftButtonLabel);
     }
 
     /// <summary>The left button: its action, then the popup closes.</summary>

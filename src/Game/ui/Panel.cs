@@ -10,19 +10,22 @@ namespace Vantor.UI;
 /// at its end the callback before the handler. The ends come from the panel's open and close
 /// animations through <see cref="AnimatorOpenFinishTrigger"/> and <see cref="AnimatorCloseFinishTrigger"/>.
 /// </summary>
-public class Panel : Component
+public class Panel : Component, IPanel
 {
     /// <summary>The name the template gives; derived panels report their own constant instead.</summary>
     public PanelName _PanelNameField;
 
-    /// <summary>Listeners of the four moments of the life cycle.</summary>
-    public Action? OnOpenBegin;
+    /// <summary>Listeners of the beginning of opening.</summary>
+    public Action? OnOpenBegin { get; set; }
 
-    public Action? OnOpenEnd;
+    /// <summary>Listeners of the end of opening.</summary>
+    public Action? OnOpenEnd { get; set; }
 
-    public Action? OnCloseBegin;
+    /// <summary>Listeners of the beginning of closing.</summary>
+    public Action? OnCloseBegin { get; set; }
 
-    public Action? OnCloseEnd;
+    /// <summary>Listeners of the end of closing.</summary>
+    public Action? OnCloseEnd { get; set; }
 
     /// <summary>The data given to <see cref="Open"/>; derived panels read their input from it.</summary>
     protected object? _Data;
@@ -33,7 +36,8 @@ public class Panel : Component
     /// <summary>The trigger that starts the close animation.</summary>
     public static string _AnimatorTriggerCloseName = "Close";
 
-    private Animator? _Animator;
+    /// <summary>The panel's own animation state machine, looked up on its object when it opens.</summary>
+    protected Animator? _Animator;
 
     /// <summary>The panel's name as the panel manager finds it.</summary>
     public PanelName PanelName => _PanelName;
@@ -92,18 +96,22 @@ public class Panel : Component
         finish();
     }
 
+    /// <summary>Called as the panel begins to open, before the <see cref="OnOpenBegin"/> listeners.</summary>
     protected virtual void OpenBeginHandler()
     {
     }
 
+    /// <summary>Called when the panel has opened, after the <see cref="OnOpenEnd"/> listeners.</summary>
     protected virtual void OpenEndHandler()
     {
     }
 
+    /// <summary>Called as the panel begins to close, before the <see cref="OnCloseBegin"/> listeners.</summary>
     protected virtual void CloseBeginHandler()
     {
     }
 
+    /// <summary>Called when the close animation has ended, after the <see cref="OnCloseEnd"/> listeners and before the object is destroyed.</summary>
     protected virtual void CloseEndHandler()
     {
     }

@@ -7,7 +7,7 @@ namespace Vantor.UI;
 /// Opens panels by name from their templates "Panels/" + name, cloned under this object, and keeps
 /// the list of visible panels in opening order. A panel stays visible until its close animation ends.
 /// </summary>
-public sealed class PanelsManager : MonoSingleton<PanelsManager>
+public sealed class PanelsManager : MonoSingleton<PanelsManager>, IPanelsManager
 {
     private List<Panel>? _VisiblePanels;
 

@@ -9,6 +9,22 @@ public static class SvgRasterizer
     /// <summary>The largest side a rasterised picture may have, so a bad scale cannot exhaust memory.</summary>
     public const int MaxSide = 8192;
 
+    private static readonly Lazy<List<Svg.Skia.TypefaceProviders.ITypefaceProvider>> SystemTypefaces = new(() =>
+    {
+        var providers = new List<Svg.Skia.TypefaceProviders.ITypefaceProvider>();
+        // Every face of the system font's family folder (Sans, Serif, Mono), so pictures may use any of them.
+        var folder = Path.GetDirectoryName(FontLocator.Locate().Regular ?? "");
+        if (!string.IsNullOrEmpty(folder) && Directory.Exists(folder))
+        {
+            foreach (var path in Directory.GetFiles(folder, "*.ttf").Order(StringComparer.Ordinal))
+            {
+                providers.Add(new Svg.Skia.TypefaceProviders.CustomTypefaceProvider(File.OpenRead(path)));
+            }
+        }
+        providers.Add(new Svg.Skia.TypefaceProviders.DefaultTypefaceProvider());
+        return providers;
+    });
+
     /// <summary>
     /// Rasterises the SVG in <paramref name="svgData"/> at its declared size times <paramref name="scale"/>
     /// (transparent background, anti-aliased).
@@ -18,6 +34,8 @@ public static class SvgRasterizer
     {
         if (!(scale > 0) || float.IsInfinity(scale)) throw new ArgumentOutOfRangeException(nameof(scale), $"Scale {scale} is not positive");
         using var svg = new SKSvg();
+        // The bundled Skia has no system font lookup: hand it the system font's files so text in pictures shows.
+        svg.Settings.TypefaceProviders = SystemTypefaces.Value;
         SKPicture? picture;
         try
         {

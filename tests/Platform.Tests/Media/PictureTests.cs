@@ -50,6 +50,24 @@ public class PictureTests
         Assert.Contains("Dyplomy/x", error.Message);
     }
 
+    [Theory]
+    [InlineData("DejaVu Sans")]
+    [InlineData("DejaVu Serif")]
+    public void Text_in_a_picture_is_drawn_with_the_system_font(string family)
+    {
+        if (!FontLocator.Locate().Any) return;
+        var svg = System.Text.Encoding.UTF8.GetBytes(
+            $"<svg xmlns='http://www.w3.org/2000/svg' width='200' height='60' viewBox='0 0 200 60'>" +
+            $"<text x='10' y='45' font-family='{family}' font-size='40' fill='#000000'>Żółw</text></svg>");
+        var texture = SvgRasterizer.Rasterize(svg, "text");
+        var ink = 0;
+        for (var y = 0; y < texture.Height; y++)
+        {
+            for (var x = 0; x < texture.Width; x++) if (texture.GetPixel(x, y).A > 0.5f) ink++;
+        }
+        Assert.True(ink > 300, $"only {ink} pixels of ink for the word");
+    }
+
     [Fact]
     public void Font_locator_finds_the_four_dejavu_faces_on_this_system()
     {
