@@ -12,6 +12,8 @@ namespace Melotrasa.Platform.Rendering;
 public sealed class FrameRenderer
 {
     private static readonly Color NoCameraColor = Color.Black;
+    private static readonly Comparison<RendererEntry> RendererOrder = CompareRenderers;
+    private static readonly Comparison<CameraEntry> CameraOrder = CompareCameras;
     private readonly List<RendererEntry> _renderers = new();
     private readonly List<CameraEntry> _cameras = new();
     private int _hierarchyCounter;
@@ -27,8 +29,9 @@ public sealed class FrameRenderer
     {
         frame.Clear();
         Collect(runtime);
-        _renderers.Sort(RendererOrder.Instance);
-        _cameras.Sort(CameraOrder.Instance);
+        // Sorting through a comparison delegate kept here: sorting with an IComparer wraps it in a new delegate each time.
+        _renderers.Sort(RendererOrder);
+        _cameras.Sort(CameraOrder);
 
         foreach (var entry in _cameras)
         {
@@ -105,25 +108,15 @@ public sealed class FrameRenderer
 
     private readonly record struct CameraEntry(Camera Camera, int HierarchyOrder);
 
-    private sealed class RendererOrder : IComparer<RendererEntry>
+    private static int CompareRenderers(RendererEntry x, RendererEntry y)
     {
-        public static readonly RendererOrder Instance = new();
-
-        public int Compare(RendererEntry x, RendererEntry y)
-        {
-            var bySorting = x.Renderer.SortingOrder.CompareTo(y.Renderer.SortingOrder);
-            return bySorting != 0 ? bySorting : x.HierarchyOrder.CompareTo(y.HierarchyOrder);
-        }
+        var bySorting = x.Renderer.SortingOrder.CompareTo(y.Renderer.SortingOrder);
+        return bySorting != 0 ? bySorting : x.HierarchyOrder.CompareTo(y.HierarchyOrder);
     }
 
-    private sealed class CameraOrder : IComparer<CameraEntry>
+    private static int CompareCameras(CameraEntry x, CameraEntry y)
     {
-        public static readonly CameraOrder Instance = new();
-
-        public int Compare(CameraEntry x, CameraEntry y)
-        {
-            var byDepth = x.Camera.Depth.CompareTo(y.Camera.Depth);
-            return byDepth != 0 ? byDepth : x.HierarchyOrder.CompareTo(y.HierarchyOrder);
-        }
+        var byDepth = x.Camera.Depth.CompareTo(y.Camera.Depth);
+        return byDepth != 0 ? byDepth : x.HierarchyOrder.CompareTo(y.HierarchyOrder);
     }
 }

@@ -38,9 +38,10 @@ internal static class CanvasTraversal
         if (canvas is not null && canvas != root && canvas.Enabled && canvas.OverrideSorting) return;
         if (canvas is { Enabled: true } && go.GetComponent<GraphicRaycaster>() is { Enabled: false }) blocks = false;
 
-        foreach (var component in go.Components)
+        var components = go.Components;
+        for (var c = 0; c < components.Count; c++)
         {
-            if (component is not CanvasGroup group || !group.Enabled || group.IsDestroyed) continue;
+            if (components[c] is not CanvasGroup group || !group.Enabled || group.IsDestroyed) continue;
             alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
             blocks = group.IgnoreParentGroups ? group.BlocksRaycasts : blocks && group.BlocksRaycasts;
         }
@@ -56,9 +57,9 @@ internal static class CanvasTraversal
         var mask = go.GetComponent<Mask>();
         var masking = rect is not null && mask is { Enabled: true };
         var first = true;
-        foreach (var component in go.Components)
+        for (var c = 0; c < components.Count; c++)
         {
-            if (component is not Graphic graphic || !graphic.Enabled || graphic.IsDestroyed) continue;
+            if (components[c] is not Graphic graphic || !graphic.Enabled || graphic.IsDestroyed) continue;
             var shown = !(masking && first && !mask!.ShowMaskGraphic);
             first = false;
             visitor.Graphic(new GraphicVisit(graphic, shown ? alpha : 0f, blocks, clip));

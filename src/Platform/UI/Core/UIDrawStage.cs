@@ -10,6 +10,8 @@ namespace Melotrasa.Platform.UI;
 public sealed class UIDrawStage : IDrawStage
 {
     private readonly UISystem _system;
+    private readonly List<Canvas> _canvases = new();
+    private readonly DrawVisitor _visitor = new();
 
     internal UIDrawStage(UISystem system)
     {
@@ -20,10 +22,21 @@ public sealed class UIDrawStage : IDrawStage
     public void Draw(Runtime runtime, DrawList screen)
     {
         _system.RebuildLayoutIfDirty();
-        var visitor = new DrawVisitor(screen, runtime.Services.Log);
-        foreach (var canvas in _system.SortedCanvases())
+        _system.SortedCanvases(_canvases);
+        _visitor.List = screen;
+        _visitor.Log = runtime.Services.Log;
+        try
         {
-            CanvasTraversal.Walk(canvas, visitor);
+            foreach (var canvas in _canvases)
+            {
+                CanvasTraversal.Walk(canvas, _visitor);
+            }
+        }
+        finally
+        {
+            _visitor.List = null;
+            _visitor.Log = null;
+            _canvases.Clear();
         }
     }
 
@@ -35,26 +48,31 @@ public sealed class UIDrawStage : IDrawStage
     public void DrawCanvas(Canvas canvas, DrawList list, PlatformLog log)
     {
         _system.RebuildLayoutIfDirty();
-        CanvasTraversal.Walk(canvas, new DrawVisitor(list, log));
+        CanvasTraversal.Walk(canvas, new DrawVisitor { List = list, Log = log });
     }
 
-    private sealed class DrawVisitor(DrawList list, PlatformLog log) : CanvasTraversal.IVisitor
+    /// <summary>Kept between frames; holds the list and log only while a draw runs.</summary>
+    private sealed class DrawVisitor : CanvasTraversal.IVisitor
     {
+        public DrawList? List { get; set; }
+
+        public PlatformLog? Log { get; set; }
+
         public void Graphic(in CanvasTraversal.GraphicVisit visit)
         {
-            if (visit.Alpha <= 0f) return;
+            if (visit.Alpha <= 0f || List is null) return;
             try
             {
-                visit.Graphic.Draw(list, visit.Alpha);
+                visit.Graphic.Draw(List, visit.Alpha);
             }
             catch (Exception ex)
             {
-                log.Error($"Drawing {visit.Graphic.GetType().Name} on '{visit.Graphic.Name}' failed: {ex.Message}");
+                Log?.Error($"Drawing {visit.Graphic.GetType().Name} on '{visit.Graphic.Name}' failed: {ex.Message}");
             }
         }
 
-        public void PushClip(RectangleF rect) => list.PushClip(rect);
+        public void PushClip(RectangleF rect) => List?.PushClip(rect);
 
-        public void PopClip() => list.PopClip();
+        public void PopClip() => List?.PopClip();
     }
 }

@@ -13,6 +13,10 @@ public sealed class UISystem
 
     private readonly List<Canvas> _canvases = new();
     private readonly List<PointerTarget2D> _pointerTargets = new();
+    private static readonly Comparison<(Canvas Canvas, List<int> Path)> CanvasOrder = CompareCanvases;
+    private readonly List<(Canvas Canvas, List<int> Path)> _sortEntries = new();
+    private readonly List<List<int>> _pathPool = new();
+    private readonly List<Canvas> _rebuildSnapshot = new();
     private bool _rebuilding;
 
     private UISystem(Runtime runtime)
@@ -63,12 +67,23 @@ public sealed class UISystem
     public void RebuildLayoutIfDirty()
     {
         if (!LayoutDirty) return;
-        foreach (var canvas in _canvases.ToArray())
+        // A snapshot, since a rebuild may enable or disable canvases. The kept list serves the
+        // outermost call; a rebuild asked for from inside one takes its own copy.
+        var snapshot = _rebuildSnapshot.Count == 0 ? _rebuildSnapshot : new List<Canvas>();
+        snapshot.AddRange(_canvases);
+        try
         {
-            if (canvas.Exists() && canvas.IsActiveAndEnabled && canvas.IsRootCanvas)
+            foreach (var canvas in snapshot)
             {
-                RunRebuild(canvas.RectTransform);
+                if (canvas.Exists() && canvas.IsActiveAndEnabled && canvas.IsRootCanvas)
+                {
+                    RunRebuild(canvas.RectTransform);
+                }
             }
+        }
+        finally
+        {
+            snapshot.Clear();
         }
         LayoutDirty = false;
     }
@@ -103,38 +118,46 @@ public sealed class UISystem
     internal void Unregister(PointerTarget2D target) => _pointerTargets.Remove(target);
 
     /// <summary>
-    /// The canvases that sort on their own (top-level canvases and nested ones with
-    /// <see cref="Canvas.OverrideSorting"/>), active, in draw order: sorting order, then hierarchy order.
+    /// Fills <paramref name="into"/> with the canvases that sort on their own (top-level canvases and
+    /// nested ones with <see cref="Canvas.OverrideSorting"/>), active, in draw order: sorting order,
+    /// then hierarchy order. Runs twice a frame, so its working lists are kept between calls.
     /// </summary>
-    internal List<Canvas> SortedCanvases()
+    internal void SortedCanvases(List<Canvas> into)
     {
-        var list = new List<(Canvas Canvas, List<int> Path)>();
+        into.Clear();
+        _sortEntries.Clear();
+        var used = 0;
         foreach (var canvas in _canvases)
         {
             if (!canvas.Exists() || !canvas.IsActiveAndEnabled || !canvas.SortsItself) continue;
-            list.Add((canvas, HierarchyPath(canvas.Transform)));
+            if (used == _pathPool.Count) _pathPool.Add(new List<int>());
+            var path = _pathPool[used++];
+            FillHierarchyPath(canvas.Transform, path);
+            _sortEntries.Add((canvas, path));
         }
-        list.Sort(static (a, b) =>
-        {
-            var order = a.Canvas.EffectiveSortingOrder.CompareTo(b.Canvas.EffectiveSortingOrder);
-            return order != 0 ? order : ComparePaths(a.Path, b.Path);
-        });
-        return list.ConvertAll(static x => x.Canvas);
+        _sortEntries.Sort(CanvasOrder);
+        foreach (var entry in _sortEntries) into.Add(entry.Canvas);
+        _sortEntries.Clear();
     }
 
-    private List<int> HierarchyPath(Transform transform)
+    private static int CompareCanvases((Canvas Canvas, List<int> Path) a, (Canvas Canvas, List<int> Path) b)
     {
-        var path = new List<int>();
+        var order = a.Canvas.EffectiveSortingOrder.CompareTo(b.Canvas.EffectiveSortingOrder);
+        return order != 0 ? order : ComparePaths(a.Path, b.Path);
+    }
+
+    private void FillHierarchyPath(Transform transform, List<int> path)
+    {
+        path.Clear();
         for (var t = transform; t is not null; t = t.Parent) path.Add(t.SiblingIndex);
         var sceneOrder = 0;
-        foreach (var scene in Runtime.LoadedScenes)
+        foreach (var scene in Runtime.LoadedSceneList)
         {
             if (scene == transform.GameObject.Scene) break;
             sceneOrder++;
         }
         path.Add(sceneOrder);
         path.Reverse();
-        return path;
     }
 
     private static int ComparePaths(List<int> a, List<int> b)

@@ -16,6 +16,14 @@ public sealed partial class EventSystem : IFrameStage
     private readonly UISystem _system;
     private readonly List<GameObject> _hovered = new();
     private readonly Dictionary<PointerButton, PointerEventData> _data = new();
+    private static readonly Comparison<(PointerTarget2D Target, int Order)> WorldTargetOrder = CompareWorldTargets;
+
+    // Working lists of the per-frame dispatch, kept so that a steady frame allocates nothing.
+    private readonly List<RaycastResult> _hits = new();
+    private readonly List<Canvas> _raycastCanvases = new();
+    private readonly List<(PointerTarget2D Target, int Order)> _worldTargets = new();
+    private readonly List<GameObject> _chain = new();
+    private readonly HitVisitor _hitVisitor = new();
     private Vector2? _lastPosition;
     private GameObject? _selected;
 
@@ -65,7 +73,9 @@ public sealed partial class EventSystem : IFrameStage
         var position = input.PointerPosition;
         var delta = _lastPosition is { } last ? position - last : Vector2.Zero;
         _lastPosition = position;
-        var hits = input.PointerPresent ? RaycastAll(position) : new List<RaycastResult>();
+        var hits = _hits;
+        if (input.PointerPresent) RaycastAll(position, hits);
+        else hits.Clear();
         RaycastResult? top = hits.Count > 0 ? hits[0] : null;
         IsPointerOverUI = top is { Graphic: not null };
         var current = top?.GameObject;
@@ -83,7 +93,10 @@ public sealed partial class EventSystem : IFrameStage
         UpdateHover(current, _data[PointerButton.Left]);
         foreach (var button in Buttons)
         {
-            ProcessButton(runtime, input, button, current, top);
+            if (input.GetPointerDown(button) || input.GetPointer(button) || input.GetPointerUp(button))
+            {
+                ProcessButton(runtime, input, button, current, top);
+            }
         }
         if (input.Scroll != 0f && current is not null)
         {
@@ -167,10 +180,26 @@ public sealed partial class EventSystem : IFrameStage
 
     private void UpdateHover(GameObject? current, PointerEventData data)
     {
-        var chain = new List<GameObject>();
+        var chain = _chain;
+        chain.Clear();
         for (var t = current?.Transform; t is not null; t = t.Parent) chain.Add(t.GameObject);
         foreach (var d in _data.Values) d.PointerEnter = current;
-        if (chain.SequenceEqual(_hovered)) return;
+        if (!SameObjects(chain, _hovered)) ChangeHover(chain, data);
+        chain.Clear();
+    }
+
+    private static bool SameObjects(List<GameObject> a, List<GameObject> b)
+    {
+        if (a.Count != b.Count) return false;
+        for (var i = 0; i < a.Count; i++)
+        {
+            if (a[i] != b[i]) return false;
+        }
+        return true;
+    }
+
+    private void ChangeHover(List<GameObject> chain, PointerEventData data)
+    {
         var exits = _hovered.FindAll(g => !chain.Contains(g));
         var enters = chain.FindAll(g => !_hovered.Contains(g));
         _hovered.Clear();

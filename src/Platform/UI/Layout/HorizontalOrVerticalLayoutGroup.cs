@@ -68,9 +68,10 @@ public abstract class HorizontalOrVerticalLayoutGroup : UIBehaviour, ILayoutElem
     private void CollectChildren()
     {
         _children.Clear();
-        foreach (var child in Transform.Children)
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (child is not RectTransform rect || !rect.Exists() || !rect.GameObject.ActiveSelf) continue;
+            if (children[i] is not RectTransform rect || !rect.Exists() || !rect.GameObject.ActiveSelf) continue;
             if (rect.GameObject.GetComponent<ILayoutIgnorer>() is { IgnoreLayout: true } ignorer && ((Component)ignorer).Enabled) continue;
             _children.Add(rect);
         }

@@ -26,12 +26,15 @@ public static class LayoutRebuilder
     private static void CalculateInputs(RectTransform rect, bool horizontal)
     {
         if (!rect.GameObject.ActiveInHierarchy) return;
-        foreach (var child in rect.Children)
+        var children = rect.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (child is RectTransform r && r.Exists()) CalculateInputs(r, horizontal);
+            if (children[i] is RectTransform r && r.Exists()) CalculateInputs(r, horizontal);
         }
-        foreach (var component in rect.GameObject.Components)
+        var components = rect.GameObject.Components;
+        for (var i = 0; i < components.Count; i++)
         {
+            var component = components[i];
             if (component is not ILayoutElement element || !component.IsActiveAndEnabled) continue;
             if (horizontal) element.CalculateLayoutInputHorizontal();
             else element.CalculateLayoutInputVertical();
@@ -42,17 +45,20 @@ public static class LayoutRebuilder
     {
         if (!rect.GameObject.ActiveInHierarchy) return;
         // Fitters size the rectangle before groups place its children inside it.
-        foreach (var component in rect.GameObject.Components)
+        var components = rect.GameObject.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is ContentSizeFitter fitter && fitter.IsActiveAndEnabled) Apply(fitter, horizontal);
+            if (components[i] is ContentSizeFitter fitter && fitter.IsActiveAndEnabled) Apply(fitter, horizontal);
         }
-        foreach (var component in rect.GameObject.Components)
+        for (var i = 0; i < components.Count; i++)
         {
+            var component = components[i];
             if (component is ILayoutController controller and not ContentSizeFitter && component.IsActiveAndEnabled) Apply(controller, horizontal);
         }
-        foreach (var child in rect.Children)
+        var children = rect.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (child is RectTransform r && r.Exists()) SetLayout(r, horizontal);
+            if (children[i] is RectTransform r && r.Exists()) SetLayout(r, horizontal);
         }
     }
 

@@ -25,8 +25,10 @@ public static class LayoutUtility
     {
         var result = fallback;
         var priority = int.MinValue;
-        foreach (var component in rect.GameObject.Components)
+        var components = rect.GameObject.Components;
+        for (var i = 0; i < components.Count; i++)
         {
+            var component = components[i];
             if (component is not ILayoutElement element || !component.IsActiveAndEnabled) continue;
             var v = value(element);
             if (v < 0f) continue;

@@ -162,13 +162,17 @@ public sealed class Text : Graphic, ILayoutElement
         var matrix = Transform.LocalToWorld;
         var axisX = Vector2.TransformNormal(Vector2.UnitX, matrix);
         var measurer = GameObject.Runtime.Services.TextMeasurer;
-        foreach (var line in layout.Lines)
+        var lines = layout.Lines;
+        for (var l = 0; l < lines.Count; l++)
         {
+            var line = lines[l];
             var origin = LineOrigin(layout, line);
             if (_verticalOverflow == VerticalWrapMode.Truncate && origin.Y + line.Height > rect.Bottom + 0.01f) break;
             var lineHeight = measurer.LineHeight(line.MaxSize);
-            foreach (var run in line.Runs)
+            var runs = line.Runs;
+            for (var r = 0; r < runs.Count; r++)
             {
+                var run = runs[r];
                 // Smaller runs sit low in the line so that their baselines roughly meet the largest one's.
                 var drop = (lineHeight - measurer.LineHeight(run.Size)) * 0.8f;
                 var runColor = run.Color is { } tag ? tag with { A = tag.A * color.A } : color;

@@ -12,13 +12,16 @@ namespace Melotrasa.Bench;
 public static class BenchScenes
 {
     /// <summary>The parts a full bench scene is made of, in build order.</summary>
-    public static readonly IReadOnlyList<Action> Parts = new Action[] { WorldWithFiftySprites };
+    public static readonly IReadOnlyList<Action> Parts = new Action[] { WorldWithFiftySprites, InterfaceOfThreeHundredElements };
 
     /// <summary>Builds every part.</summary>
     public static void BuildAll()
     {
         foreach (var part in Parts) part();
     }
+
+    /// <summary>The interface screen of <see cref="InterfaceScene"/>.</summary>
+    public static void InterfaceOfThreeHundredElements() => InterfaceScene.Build();
 
     /// <summary>A camera and 50 sprites of 64 × 64 pixels in a grid, with a few shapes among them.</summary>
     public static void WorldWithFiftySprites()
