@@ -33,12 +33,6 @@ public static class MapButtonTemplate
         target.Offset = MapButtonLook.FaceCentre;
         target.SortingOrder = 1;
 
-        var glow = new GameObject("HoverBg", root.Transform);
-        glow.Transform.LocalPosition = new Vector3(MapButtonLook.FaceCentre, 0f);
-        var disc = ShapeSprites.Disc(Theme.GoldLight.WithAlpha(0.8f), Theme.Gold, 6f);
-        Draw(glow, new Sprite(disc.Texture) { PixelsPerUnit = 128f / 1.05f }, 3);
-        button._HoverBg = glow;
-
         var views = new GameObject("Views", root.Transform);
         var place = new GameObject("Place", views.Transform);
         foreach (var icon in Resources.LoadAll<Sprite>("Art/Map/Icons"))
@@ -57,6 +51,12 @@ public static class MapButtonTemplate
             Draw(view, MapButtonLook.Pin(type, MapButton.State.Active), 4);
             button._Views.Add(view);
         }
+
+        var glow = new GameObject("HoverBg", root.Transform);
+        glow.Transform.LocalPosition = new Vector3(MapButtonLook.FaceCentre, 0f);
+        var disc = ShapeSprites.Disc(Theme.GoldLight.WithAlpha(0.8f), Theme.Gold, 6f);
+        Draw(glow, new Sprite(disc.Texture) { PixelsPerUnit = 128f / 1.05f }, 3);
+        button._HoverBg = glow;
 
         var keyboard = new GameObject("Keyboard", root.Transform);
         var item = keyboard.AddComponent<KeyboardItem>();
