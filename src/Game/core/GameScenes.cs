@@ -28,6 +28,7 @@ public static class GameScenes
         MinigameTemplates.Register(runtime.Services.Resources);
         SummaryTemplates.Register(runtime.Services.Resources);
         MapBottomView.Register(runtime);
+        QuizPopup.Register(runtime);
     }
 
     private static void BuildStart()
