@@ -80,6 +80,8 @@ public sealed partial class QuizPopup
     {
         var view = Widgets.Fill("Summary", window);
         popup._SummaryView = view.GameObject;
+        // Hidden before its keyboard items exist, so they register only when the summary shows.
+        view.GameObject.SetActive(false);
         Widgets.Label("Heading", view, new Vector2(0, -370), new Vector2(1000, 80), "Koniec quizu", Theme.TitleSize, TextAnchor.MiddleCenter, FontStyle.Bold, Theme.HeatherDeep);
 
         var portraits = Widgets.Rect("Portraits", view, new Vector2(-480, 0), new Vector2(400, 500));
@@ -108,7 +110,6 @@ public sealed partial class QuizPopup
         KeyboardItems.ForButton(replay, replay.GameObject.GetComponentInChildren<Text>(), KeyboardLayer, 2);
         var back = Widgets.Button("BackButton", view, new Vector2(460, 340), new Vector2(440, 96), "Wróć do mapy", popup.CloseClickHandler);
         KeyboardItems.ForButton(back, back.GameObject.GetComponentInChildren<Text>(), KeyboardLayer, 3);
-        view.GameObject.SetActive(false);
     }
 
     // Three notes hopping in turn beside the score after a pass.
