@@ -122,7 +122,7 @@ public sealed partial class QuizPopup
         {
             var name = "Note_" + i;
             var x = (i - 1) * 160f;
-            Widgets.Picture(Widgets.Rect(name, group, new Vector2(x, 0f), new Vector2(90f, 90f)), "Art/Minigame/Note_" + i);
+            Widgets.Picture(Widgets.Rect(name, group, new Vector2(x, 0f), new Vector2(90f, 90f)), "Art/Credits/Note_" + (i + 1)).Color = i == 1 ? Theme.Gold : Theme.Heather;
             var start = i * 0.15f;
             hop.Track(new AnimationTrack(name, AnimatedProperty.LocalPosition)
                 .Key(0f, new Vector3(x, 0f, 0f))
@@ -141,7 +141,7 @@ public sealed partial class QuizPopup
     private static GameObject Idle(RectTransform view)
     {
         var group = Widgets.Rect("AnimIdle", view, new Vector2(220, -130), new Vector2(110, 110));
-        Widgets.Picture(Widgets.Rect("Note", group, Vector2.Zero, new Vector2(90f, 90f)), "Art/Minigame/Note_2");
+        Widgets.Picture(Widgets.Rect("Note", group, Vector2.Zero, new Vector2(90f, 90f)), "Art/Credits/Note_4").Color = Theme.Grey;
         var state = new AnimatorController();
         state.AddState("Rock", 2f, loop: true)
             .Track(new AnimationTrack("Note", AnimatedProperty.LocalRotation).Key(0f, -8f, Ease.InOutSine).Key(1f, 8f, Ease.InOutSine).Key(2f, -8f));
