@@ -31,7 +31,9 @@ public static class SoundButtonTemplate
         item._OnRunButtonToClick = button;
 
         var title = Widgets.Rect("Title", row, new Vector2(0, 0), new Vector2(1, 0), new Vector2(0, 0), new Vector2(128, 10), new Vector2(-148, 50));
-        player._SoundNameLabel = Widgets.Label(title, "", Theme.SmallSize, TextAnchor.MiddleLeft, FontStyle.Bold);
+        player._SoundNameLabel = LabelSize.Attach(Widgets.Label(title, "", Theme.SmallSize, TextAnchor.MiddleLeft, FontStyle.Bold), EntryLook.Small.Min, EntryLook.Small.Max);
+        player._SoundNameLabel.BestFit = true;
+        player._SoundNameLabel.BestFitMinSize = Theme.SmallSize * 0.7f;
         player._RectToRebuild1 = title;
         player._RectToRebuild2 = row;
         var position = Widgets.Slider("Position", row, new Vector2(40, 30), new Vector2(420, 36));
