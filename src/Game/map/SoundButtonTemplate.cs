@@ -36,10 +36,12 @@ public static class SoundButtonTemplate
         player._SoundNameLabel.BestFitMinSize = Theme.SmallSize * 0.7f;
         player._RectToRebuild1 = title;
         player._RectToRebuild2 = row;
-        var position = Widgets.Slider("Position", row, new Vector2(40, 30), new Vector2(420, 36));
+        // Position slider, then a speaker and the volume slider, side by side under the title.
+        var position = Widgets.Slider("Position", row, new Vector2(-40, 30), new Vector2(380, 36));
         position.OnValueChanged.AddListener(value => player.SoundPos = value);
         player._Slider = position;
-        var volume = Widgets.Slider("Volume", row, new Vector2(300, 30), new Vector2(120, 36));
+        Widgets.Picture(Widgets.Rect("VolumeIcon", row, new Vector2(175, 30), new Vector2(40, 40)), "Art/UI/Icon_Sound").Color = Theme.HeatherDeep;
+        var volume = Widgets.Slider("Volume", row, new Vector2(270, 30), new Vector2(120, 36));
         volume.OnValueChanged.AddListener(value => player.Volume = value);
         player._VolumeSlider = volume;
         return row.GameObject;

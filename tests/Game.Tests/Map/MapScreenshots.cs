@@ -57,5 +57,8 @@ public sealed class MapScreenshots
         f.Player.FontSize = textSize;
         ShowPlace(f, placeID);
         f.Host.Screenshot(name);
+        UIController.GameMap!.MapSide!._ScrollRect!.VerticalNormalizedPosition = 0f;
+        f.Host.Step();
+        f.Host.Screenshot(name + "-end");
     }
 }
