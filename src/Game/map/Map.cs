@@ -21,8 +21,8 @@ public sealed partial class Map : Component
     private static readonly Color _UnlockedMapColor = new(1f, 1f, 1f, 1f);
     private static readonly Color _ActiveMapColor = new(1f, 1f, 1f, 1f);
 
-    /// <summary>The camera point of the full-map view: the middle of the quarter, zoomed out.</summary>
-    public static readonly Vector3 FullMapCamTarget = new(0f, 0f, -20f);
+    /// <summary>The camera point of the full-map view: the middle of the quarter, zoomed out until the whole width of the drawing fills the screen.</summary>
+    public static readonly Vector3 FullMapCamTarget = new(0f, 0f, -27.7f);
 
     /// <summary>The district elements of the drawing, indexed by the districts' map element number.</summary>
     public List<Transform> _Districts = new();

@@ -19,9 +19,12 @@ public sealed partial class MapBottomView
 
         bar._PrevMapButton = Arrow(window, "PrevMapButton", 0f, 24f, "Prev", bar.PrevMapClickHandler);
         bar._NextMapButton = Arrow(window, "NextMapButton", 1f, -24f, "Next", bar.NextMapClickHandler);
-        var name = Widgets.Rect("Name", window, new Vector2(0, 0), new Vector2(1, 1), new Vector2(0.5f, 0.5f), new Vector2(-140, 0), new Vector2(-560, -24));
+        // Name, score and the switch sit side by side between the arrows, so a long name shrinks rather than running under the score.
+        var name = Widgets.Rect("Name", window, new Vector2(0, 0), new Vector2(0, 1), new Vector2(0, 0.5f), new Vector2(128, 0), new Vector2(472, -24));
         bar._NameLabel = Widgets.Label(name, "", Theme.HeadingSize, TextAnchor.MiddleRight, FontStyle.Bold, Theme.HeatherDeep);
-        var score = Widgets.Rect("Score", window, new Vector2(0.5f, 0), new Vector2(0.5f, 1), new Vector2(0, 0.5f), new Vector2(150, 0), new Vector2(200, -24));
+        bar._NameLabel.BestFit = true;
+        bar._NameLabel.BestFitMinSize = Theme.SmallSize;
+        var score = Widgets.Rect("Score", window, new Vector2(0, 0), new Vector2(0, 1), new Vector2(0, 0.5f), new Vector2(612, 0), new Vector2(230, -24));
         bar._ScoreLabel = Widgets.Label(score, "", Theme.HeadingSize, TextAnchor.MiddleLeft, FontStyle.Bold, Theme.Ink);
         var full = Widgets.Rect("FullMapButton", window, new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(-128, 0), new Vector2(220, 80));
         Widgets.Button("Button", full, Vector2.Zero, full.SizeDelta, "Cała mapa", bar.ClickHandler);

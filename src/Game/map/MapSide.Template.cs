@@ -9,7 +9,7 @@ namespace Game;
 
 public sealed partial class MapSide
 {
-    private static readonly Vector2 PanelSize = new(820, 800);
+    private static readonly Vector2 PanelSize = new(820, 780);
     private const int PortraitCount = 10;
 
     /// <summary>Builds the place panel under the map view: a blocker over the map and a paper window on the right with a scrolling column.</summary>
@@ -21,7 +21,7 @@ public sealed partial class MapSide
         Widgets.Solid(blocker, Theme.Backdrop.WithAlpha(0.25f), raycastTarget: true);
         side._BlockerView = blocker.GameObject;
 
-        var view = Widgets.Rect("PlacePanel", parent, new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(-40, -20), PanelSize);
+        var view = Widgets.Rect("PlacePanel", parent, new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(-40, 8), PanelSize);
         view.GameObject.AddComponent<CanvasGroup>().Alpha = 0f;
         Widgets.SlicedPicture(view, "Art/UI/Panel", new Vector4(32, 32, 32, 32)).RaycastTarget = true;
         var animator = view.GameObject.AddComponent<Animator>();
@@ -40,7 +40,7 @@ public sealed partial class MapSide
         side._ScrollRect = scroll;
         var content = scroll.Content!;
         BuildPortraits(side, content);
-        var desc = Widgets.Label(Widgets.Rect("Desc", content, Vector2.Zero, Vector2.Zero), "", Theme.BodySize, TextAnchor.UpperLeft);
+        var desc = LabelSize.Attach(Widgets.Label(Widgets.Rect("Desc", content, Vector2.Zero, Vector2.Zero), "", Theme.BodySize, TextAnchor.UpperLeft), EntryLook.Body.Min, EntryLook.Body.Max);
         var descItem = desc.GameObject.AddComponent<KeyboardItem>();
         descItem._ReadLabel = desc;
         descItem.Layer = 2;
@@ -75,7 +75,7 @@ public sealed partial class MapSide
         side._PortraitsParent = portraits;
         var box = Widgets.Rect("CaptionBox", row, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 1), Vector2.Zero, new Vector2(560, 72));
         Widgets.Rounded(box, Theme.HeatherDeep, Theme.Gold, 4f, 18f);
-        side._PortraitNameLabel = Widgets.Label(Widgets.Fill("Caption", box, 8f), "", Theme.SmallSize, TextAnchor.MiddleCenter, FontStyle.Italic, Theme.GoldLight);
+        side._PortraitNameLabel = LabelSize.Attach(Widgets.Label(Widgets.Fill("Caption", box, 8f), "", Theme.SmallSize, TextAnchor.MiddleCenter, FontStyle.Italic, Theme.GoldLight), EntryLook.Small.Min, EntryLook.Small.Max);
         side._PortraitNameLabel.BestFit = true;
         side._PortraitNameLabel.BestFitMinSize = Theme.SmallSize * 0.7f;
     }

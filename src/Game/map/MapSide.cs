@@ -167,12 +167,16 @@ public sealed partial class MapSide : Component
         if (!_PortraitsParent.Exists()) return;
         for (var i = 0; i < _PortraitsParent.ChildCount; i++) _PortraitsParent.GetChild(i).GameObject.SetActive(false);
         var box = _PortraitNameLabel.Exists() ? _PortraitNameLabel.Transform.Parent as RectTransform : null;
+        // The row holding portrait and caption collapses with them, so a place without a portrait starts with its text.
+        var row = _PortraitsParent.Parent;
         if (placeData.PortraitID < 0 || placeData.PortraitID >= _PortraitsParent.ChildCount)
         {
             if (placeData.PortraitID >= 0) Log.Warning("MapSide: place " + placeData.ID + " names portrait " + placeData.PortraitID + ", which does not exist");
             box?.GameObject.SetActive(false);
+            row?.GameObject.SetActive(false);
             return;
         }
+        row?.GameObject.SetActive(true);
         _PortraitsParent.GetChild(placeData.PortraitID).GameObject.SetActive(true);
         if (_PortraitNameLabel.Exists()) _PortraitNameLabel.Value = placeData.PortraitLabel;
         box?.GameObject.SetActive(true);

@@ -31,13 +31,17 @@ public static class SoundButtonTemplate
         item._OnRunButtonToClick = button;
 
         var title = Widgets.Rect("Title", row, new Vector2(0, 0), new Vector2(1, 0), new Vector2(0, 0), new Vector2(128, 10), new Vector2(-148, 50));
-        player._SoundNameLabel = Widgets.Label(title, "", Theme.SmallSize, TextAnchor.MiddleLeft, FontStyle.Bold);
+        player._SoundNameLabel = LabelSize.Attach(Widgets.Label(title, "", Theme.SmallSize, TextAnchor.MiddleLeft, FontStyle.Bold), EntryLook.Small.Min, EntryLook.Small.Max);
+        player._SoundNameLabel.BestFit = true;
+        player._SoundNameLabel.BestFitMinSize = Theme.SmallSize * 0.7f;
         player._RectToRebuild1 = title;
         player._RectToRebuild2 = row;
-        var position = Widgets.Slider("Position", row, new Vector2(40, 30), new Vector2(420, 36));
+        // Position slider, then a speaker and the volume slider, side by side under the title.
+        var position = Widgets.Slider("Position", row, new Vector2(-40, 30), new Vector2(380, 36));
         position.OnValueChanged.AddListener(value => player.SoundPos = value);
         player._Slider = position;
-        var volume = Widgets.Slider("Volume", row, new Vector2(300, 30), new Vector2(120, 36));
+        Widgets.Picture(Widgets.Rect("VolumeIcon", row, new Vector2(175, 30), new Vector2(40, 40)), "Art/UI/Icon_Sound").Color = Theme.HeatherDeep;
+        var volume = Widgets.Slider("Volume", row, new Vector2(270, 30), new Vector2(120, 36));
         volume.OnValueChanged.AddListener(value => player.Volume = value);
         player._VolumeSlider = volume;
         return row.GameObject;
