@@ -38,6 +38,20 @@ public sealed partial class SelectModePopup
         return root;
     }
 
+    // Without the keyboard variant's two lower buttons the window loses their band: it shrinks and
+    // its content moves down by half of that, so the cards keep an even margin below them.
+    private const float KeyboardButtonsBand = 180f;
+
+    private void FitWindowToTouchVariant()
+    {
+        if (Transform.Find(Widgets.WindowName) is not RectTransform window) return;
+        window.SizeDelta = new Vector2(window.SizeDelta.X, window.SizeDelta.Y - KeyboardButtonsBand);
+        foreach (var child in window.Children)
+        {
+            if (child is RectTransform rect) rect.AnchoredPosition += new Vector2(0, KeyboardButtonsBand / 2);
+        }
+    }
+
     private static GameObject HeaderLabel(string name, RectTransform window)
     {
         var label = Widgets.Label(name, window, new Vector2(0, -175), new Vector2(1200, 90), "Wybierz tryb gry", EntryLook.Heading.Min, TextAnchor.MiddleCenter, FontStyle.Bold, Theme.HeatherDeep);
