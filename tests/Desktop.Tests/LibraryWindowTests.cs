@@ -30,6 +30,9 @@ public class LibraryWindowTests
             RedirectStandardError = true,
         };
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "LibraryWindow.dll"));
+        // A data folder of its own: the player it registers would otherwise already exist on every later run.
+        var data = Directory.CreateTempSubdirectory("melotrasa-window-data-");
+        start.Environment["XDG_DATA_HOME"] = data.FullName;
         using var window = Process.Start(start)!;
         window.ErrorDataReceived += static (_, _) => { };
         window.BeginErrorReadLine();
@@ -46,6 +49,7 @@ public class LibraryWindowTests
         var captured = shown ? ScreenCapture.CaptureRootWindow() : null;
         window.StandardInput.Close();
         if (!window.WaitForExit((int)GiveUpTime.TotalMilliseconds)) window.Kill();
+        data.Delete(recursive: true);
 
         Assert.True(shown, "the game reached the Library");
         Assert.Equal(0, window.ExitCode);

@@ -33,8 +33,8 @@ internal sealed class EntryStage : IDisposable
         }
         if (withPolicy) _content.Write("Texts/policy.txt", "Twoje dane\n\nGra zapisuje w bazie na tym urządzeniu profil i punkty, a w ustawieniach usuniesz dane.\n");
         Game = new GameFixture(prefs, contentRoot: _content.Root);
-        GameScenes.Register(Game.Runtime);
-        Game.Runtime.LoadSceneNow(0);
+        // Every template the game has, so the top bar and the decision and help popups open too.
+        GameStartup.Configure(Game.Runtime);
         for (var i = 0; i < 600 && !Panels.IsPanelVisible(PanelName.SelectModePopup); i++) Game.Frame();
         Settle();
     }

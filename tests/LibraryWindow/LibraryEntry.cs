@@ -45,7 +45,14 @@ internal sealed class LibraryEntry : IGameEntry
                 if (UIController.Instance is null || PlayerController.Instance is not { } player) return;
                 // The entry question is answered by code: a new player goes straight to the guide.
                 Vantor.UI.PanelsManager.Instance?.CloseAllVisiblePanels();
-                player.TryRegister("Ala", 0);
+                var refusal = player.TryRegister("Ala", 0);
+                if (refusal.Length != 0)
+                {
+                    // Nobody would be signed in, and the top bar would show no name.
+                    Console.Error.WriteLine("The player could not be registered: " + refusal);
+                    app.Quit();
+                    return;
+                }
                 EntryFlow.EnterLibrary();
                 _shownAt = _clock.Elapsed;
                 return;

@@ -46,6 +46,8 @@ public static class GameScenes
 
     private static void BuildGame()
     {
+        // First, so that the keyboard items of every view and panel built below register as they are enabled.
+        new GameObject("KeyboardController").AddComponent<KeyboardController>();
         var views = new GameObject("UIController").AddComponent<UIController>();
         // Starts disabled: the ambient rule enables it, and enabling plays it.
         var ambient = new AudioSource { PlayOnAwake = true, Loop = true, Clip = Resources.Load<AudioClip>("Audio/Ambient_Map"), Enabled = false };
@@ -53,7 +55,6 @@ public static class GameScenes
         views._AmbientSound = ambient;
         GameSceneViews.Build(views);
         new GameObject("PlayerController").AddComponent<PlayerController>();
-        new GameObject("KeyboardController").AddComponent<KeyboardController>();
         ConsolePanel.Build();
         PrintingController.Build();
     }

@@ -52,6 +52,16 @@ public sealed partial class KeyboardController : MonoSingleton<KeyboardControlle
 
     private static GameMode CurrentMode => Main.Instance?.Mode ?? GameMode.Regular;
 
+    // Panels of the start's kept tree can open before the game scene, and so before this controller:
+    // their items were enabled with no controller to take them, so they register as it appears.
+    protected override void OnEnable()
+    {
+        foreach (var item in Runtime.Current.FindAll<KeyboardItem>())
+        {
+            if (item.IsActiveAndEnabled && item.TakesPartIn(CurrentMode) && !Items.Contains(item)) RegisterItem(item);
+        }
+    }
+
     /// <summary>
     /// Called by an item when it is enabled. An item on a layer above the active item's moves
     /// navigation up to it; a default item on the active layer or above becomes active.

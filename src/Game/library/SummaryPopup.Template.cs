@@ -59,10 +59,7 @@ public sealed partial class SummaryPopup
         panel._ContentLabel = Widgets.Label(body, "", Theme.BodySize * 0.8f, TextAnchor.MiddleCenter);
         panel._ContentLabel.BestFit = true;
         panel._ContentLabel.BestFitMinSize = Theme.SmallSize * 0.8f;
-        var item = body.GameObject.AddComponent<KeyboardItem>();
-        item._ReadLabel = panel._ContentLabel;
-        item.Layer = KeyboardLayer;
-        item.DefaultOnLayer = true;
+        KeyboardItems.ForText(panel._ContentLabel, KeyboardLayer, 0, isDefault: true);
     }
 
     private static void BuildDiploma(SummaryPopup panel, RectTransform view)

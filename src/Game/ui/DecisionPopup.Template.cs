@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.Keyboard;
 using Melotrasa.Platform;
 using Melotrasa.Platform.UI;
 using Vantor.Core;
@@ -20,6 +21,10 @@ public sealed partial class DecisionPopup
         popup._LeftButtonText = popup._LeftButton.Transform.Find("Text")!.GameObject.GetComponent<Text>();
         popup._RightButton = Widgets.Button("RightButton", window, new Vector2(200, 175), new Vector2(340, 104), "", popup.RightButtonClickHandler);
         popup._RightButtonText = popup._RightButton.Transform.Find("Text")!.GameObject.GetComponent<Text>();
+        // The items wait switched off: the popup switches on those of the buttons it shows as it opens.
+        KeyboardItems.ForText(popup._ContentText, KeyboardLayers.Decision, 0, enabled: false);
+        KeyboardItems.ForButton(popup._LeftButton, popup._LeftButtonText, KeyboardLayers.Decision, 1, isDefault: true, enabled: false);
+        KeyboardItems.ForButton(popup._RightButton, popup._RightButtonText, KeyboardLayers.Decision, 2, enabled: false);
         return root;
     }
 

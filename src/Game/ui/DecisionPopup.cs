@@ -1,3 +1,4 @@
+using Game.Keyboard;
 using Melotrasa.Platform;
 using Melotrasa.Platform.UI;
 using Vantor.Core;
@@ -50,7 +51,10 @@ public sealed partial class DecisionPopup : Panel
         _ShowTwoButtons = showTwoButtons;
     }
 
-    /// <summary>Shows the pending message and captions; the right button only for a two-way choice. Blind players hear the question.</summary>
+    /// <summary>
+    /// Shows the pending message and captions, the right button only for a two-way choice, and
+    /// switches on the keyboard items of what shows. Blind players hear the question.
+    /// </summary>
     protected override void OpenBeginHandler()
     {
         if (_LeftButtonText.Exists()) _LeftButtonText.Value = _LeftButtonLabel;
@@ -58,6 +62,7 @@ public sealed partial class DecisionPopup : Panel
         if (_ContentText.Exists()) _ContentText.Value = _Text;
         if (_LeftButton.Exists()) _LeftButton.GameObject.SetActive(true);
         if (_RightButton.Exists()) _RightButton.GameObject.SetActive(_ShowTwoButtons);
+        foreach (var item in GameObject.GetComponentsInChildren<KeyboardItem>()) item.Enabled = true;
         var main = Main.Instance;
         if (main is not null && main.Mode == GameMode.Blind) main.TestTalk(_ShowTwoButtons ? _Text + " " + _LeftButtonLabel + ", " + _RightButtonLabel : _Text + " " + _LeftButtonLabel);
     }

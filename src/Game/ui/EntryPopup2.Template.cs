@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.Keyboard;
 using Melotrasa.Platform;
 using Melotrasa.Platform.UI;
 using Vantor.Core;
@@ -8,6 +9,9 @@ namespace Game.UI;
 public sealed partial class EntryPopup2
 {
     private const float RowHeight = 110f;
+
+    // The rows take the orders below the buttons', top row first.
+    private const int ButtonsFirstOrder = 1000;
 
     // Builds one row of the list; cloning the hidden row runs this again.
     private static readonly Template RowTemplate = new("Panels/EntryPopup2/Row", BuildRow);
@@ -32,8 +36,10 @@ public sealed partial class EntryPopup2
         row.SetActive(false);
         popup._Template = row;
 
-        Widgets.Button("ExitButton", window, new Vector2(-280, 370), new Vector2(440, 100), "Wstecz", popup.ExitClickHandler);
-        Widgets.Button("NewUserButton", window, new Vector2(280, 370), new Vector2(440, 100), "Nowy gracz", popup.NewUserClickHandler);
+        var exit = Widgets.Button("ExitButton", window, new Vector2(-280, 370), new Vector2(440, 100), "Wstecz", popup.ExitClickHandler);
+        KeyboardItems.ForButton(exit, Widgets.CaptionOf(exit), KeyboardLayers.Entry, ButtonsFirstOrder);
+        var newUser = Widgets.Button("NewUserButton", window, new Vector2(280, 370), new Vector2(440, 100), "Nowy gracz", popup.NewUserClickHandler);
+        KeyboardItems.ForButton(newUser, Widgets.CaptionOf(newUser), KeyboardLayers.Entry, ButtonsFirstOrder + 1, isDefault: true);
         return root;
     }
 
@@ -60,6 +66,7 @@ public sealed partial class EntryPopup2
         var button = buttonRect.GameObject.AddComponent<Button>();
         button.TargetGraphic = stripe;
         button.Colors = Theme.ButtonColors;
+        KeyboardItems.ForButton(button, name, KeyboardLayers.Entry, 0);
         return row.GameObject;
     }
 

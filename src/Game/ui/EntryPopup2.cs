@@ -1,4 +1,5 @@
 using System.Collections;
+using Game.Keyboard;
 using Game.Player;
 using Melotrasa.Platform;
 using Melotrasa.Platform.UI;
@@ -85,6 +86,9 @@ public sealed partial class EntryPopup2 : Panel
             background.OffsetMin = even ? new System.Numerics.Vector2(RowInset, 0f) : System.Numerics.Vector2.Zero;
             background.OffsetMax = even ? System.Numerics.Vector2.Zero : new System.Numerics.Vector2(-RowInset, 0f);
         }
+        // Later rows sit higher on the list, so they come first for the keyboard too.
+        var item = row.GetComponentInChildren<KeyboardItem>(includeInactive: true);
+        if (item is not null) item.Order = -index;
         row.SetActive(true);
         row.Transform.SetAsFirstSibling();
         row.GetComponentInChildren<Button>(includeInactive: true)?.OnClick.AddListener(() => SignIn(nick));

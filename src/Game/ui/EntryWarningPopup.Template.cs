@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.Keyboard;
 using Melotrasa.Platform;
 using Melotrasa.Platform.UI;
 using Vantor.Core;
@@ -23,6 +24,7 @@ public sealed partial class EntryWarningPopup
         var content = Widgets.Label("ContentLabel", window, new Vector2(0, 70), new Vector2(1080, 300), MyExtensions.ToNonBreakingSpace(Warning), 0f);
         LabelSize.Attach(content, EntryLook.Body.Min, EntryLook.Body.Max);
         popup._ContentLabel = content;
+        KeyboardItems.ForText(content, KeyboardLayers.Entry, 0, isDefault: true);
         return root;
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.Keyboard;
 using Melotrasa.Platform;
 using Melotrasa.Platform.UI;
 using Vantor.Core;
@@ -19,7 +20,9 @@ public sealed partial class GameHelperPopup
         Widgets.Label("Header", window, new Vector2(40, -270), new Vector2(400, 80), "Pomoc", Theme.TitleSize, TextAnchor.MiddleCenter, FontStyle.Bold, Theme.HeatherDeep);
         Widgets.Solid(Widgets.Rect("Rule", window, new Vector2(0, -218), new Vector2(360, 5)), Theme.Gold);
         popup._ContentText = Widgets.Label("Content", window, new Vector2(0, 0), new Vector2(1080, 380), "", Theme.BodySize + 2, TextAnchor.MiddleCenter);
-        Widgets.Button("CloseButton", window, new Vector2(0, 265), new Vector2(320, 100), "Zamknij", popup.CloseClickHandler);
+        var close = Widgets.Button("CloseButton", window, new Vector2(0, 265), new Vector2(320, 100), "Zamknij", popup.CloseClickHandler);
+        KeyboardItems.ForText(popup._ContentText, KeyboardLayers.Help, 0, isDefault: true);
+        KeyboardItems.ForButton(close, Widgets.CaptionOf(close), KeyboardLayers.Help, 1);
         return root;
     }
 

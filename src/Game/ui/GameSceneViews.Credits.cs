@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.Keyboard;
 using Melotrasa.Platform;
 using Melotrasa.Platform.UI;
 
@@ -48,7 +49,9 @@ public static partial class GameSceneViews
         CreditLine(content, "Fiction", "Wszystkie postacie i miejsca Wrzosanowa są fikcyjne.\nWiedza o muzyce i instrumentach jest prawdziwa.", 130f, Theme.BodySize, FontStyle.Italic, Theme.HeatherPale);
         CreditLine(content, "Thanks", "Dziękujemy za wspólną wędrówkę!", 90f, Theme.HeadingSize, FontStyle.Bold, Theme.GoldLight);
         CreditLine(content, "Bottom", "", 760f, Theme.BodySize);
-        Widgets.Label("Skip", view, new Vector2(0, 455), new Vector2(1200, 50), "Naciśnij dowolny klawisz, aby pominąć", Theme.SmallSize, TextAnchor.MiddleCenter, FontStyle.Italic, Theme.HeatherLight);
+        var skip = Widgets.Label("Skip", view, new Vector2(0, 455), new Vector2(1200, 50), "Naciśnij dowolny klawisz, aby pominąć", Theme.SmallSize, TextAnchor.MiddleCenter, FontStyle.Italic, Theme.HeatherLight);
+        // Not the default: showing the credits already reads them, and any key leaves them.
+        KeyboardItems.ForText(skip, KeyboardLayers.Credits, 0, readText: Credits._ReadText);
 
         credits._Scroll = scroll;
         credits._View = view.GameObject;

@@ -6,7 +6,7 @@ namespace Game.UI;
 
 /// <summary>
 /// Builds the views of the game scene on one screen canvas under the view controller: the entry
-/// background, the map, the Library, the minigame and the credits, then the flying points and the
+/// background, the map, the Library, the minigame, the credits and the (hidden) tooltip, then the flying points and the
 /// fade above them, and wires them into <see cref="UIController"/>. Only the entry background shows
 /// at first; the controller shows the others at its switches.
 /// </summary>
@@ -22,6 +22,7 @@ public static partial class GameSceneViews
         views._Library = Library.Build(root);
         views._Minigame = BuildMinigame(root);
         views._Credits = BuildCredits(root);
+        BuildTooltip(root);
         BuildFlyScore(views);
         views._Fade = BuildFade(views.Transform);
     }

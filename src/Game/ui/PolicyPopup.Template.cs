@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.Keyboard;
 using Melotrasa.Platform;
 using Melotrasa.Platform.UI;
 using Vantor.Core;
@@ -46,8 +47,10 @@ public sealed partial class PolicyPopup
         label.RichText = false;
         LabelSize.Attach(label, EntryLook.Body.Min, EntryLook.Body.Max);
         popup._Label = label;
+        KeyboardItems.ForText(label, KeyboardLayers.Entry, 0, isDefault: true);
 
-        Widgets.Button("AcceptButton", window, new Vector2(0, 395), new Vector2(560, 100), "Rozumiem i akceptuję", popup.AcceptClickHandler);
+        var accept = Widgets.Button("AcceptButton", window, new Vector2(0, 395), new Vector2(560, 100), "Rozumiem i akceptuję", popup.AcceptClickHandler);
+        KeyboardItems.ForButton(accept, Widgets.CaptionOf(accept), KeyboardLayers.Entry, 1);
         return root;
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.Keyboard;
 using Melotrasa.Platform;
 using Melotrasa.Platform.UI;
 using Vantor.Core;
@@ -23,6 +24,7 @@ public sealed partial class SelectFontSizePopup
         Widgets.Rounded(sampleCard, Theme.HeatherPale, Theme.Heather, 3f, 24f);
         var sample = Widgets.Label(Widgets.Fill("Text", sampleCard, 20f), "Przykładowy tekst: Witaj na Melotrasie, muzycznym szlaku Wrzosanowa!", 0f);
         Sized(sample, EntryLook.Body);
+        KeyboardItems.ForText(sample, KeyboardLayers.Entry, 0);
 
         Widgets.Label("Small", window, new Vector2(-470, 110), new Vector2(160, 60), "Mały", Theme.SmallSize, TextAnchor.MiddleRight);
         Widgets.Label("Large", window, new Vector2(470, 110), new Vector2(160, 60), "Duży", Theme.HeadingSize, TextAnchor.MiddleLeft, FontStyle.Bold);
@@ -30,8 +32,10 @@ public sealed partial class SelectFontSizePopup
         slider.OnValueChanged.AddListener(value => popup.FontSizeValue = value);
         popup._Slider = slider;
 
-        Widgets.Button("ReturnButton", window, new Vector2(-260, 280), new Vector2(420, 100), "Wstecz", popup.Return);
-        Widgets.Button("AcceptButton", window, new Vector2(260, 280), new Vector2(420, 100), "Dalej", popup.Accept);
+        var back = Widgets.Button("ReturnButton", window, new Vector2(-260, 280), new Vector2(420, 100), "Wstecz", popup.Return);
+        KeyboardItems.ForButton(back, Widgets.CaptionOf(back), KeyboardLayers.Entry, 1);
+        var accept = Widgets.Button("AcceptButton", window, new Vector2(260, 280), new Vector2(420, 100), "Dalej", popup.Accept);
+        KeyboardItems.ForButton(accept, Widgets.CaptionOf(accept), KeyboardLayers.Entry, 2, isDefault: true);
         return root;
     }
 

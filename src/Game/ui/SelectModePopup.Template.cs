@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.Keyboard;
 using Melotrasa.Platform;
 using Melotrasa.Platform.UI;
 using Vantor.Core;
@@ -24,11 +25,31 @@ public sealed partial class SelectModePopup
         var modes = Widgets.Rect("V2", window, new Vector2(0, 90), new Vector2(1300, 560));
         modes.GameObject.SetActive(false);
         popup._V2 = modes.GameObject;
-        ModeCard(modes, "Regular", new Vector2(-320, -60), "Tryb standardowy", "Obraz, tekst, muzyka i dźwięki.", Theme.HeatherPale, () => popup.SelectMode((int)GameMode.Regular));
-        ModeCard(modes, "Deaf", new Vector2(320, -60), "Tryb dla osób niesłyszących", "Gra bez dźwięku – wszystko przekazują teksty i obrazy.", Theme.PaperShade, () => popup.SelectMode((int)GameMode.Deaf));
-        popup._BlindModeButton = Widgets.Button("BlindModeButton", modes, new Vector2(0, 170), new Vector2(1200, 96), "Tryb dla osób niewidomych", () => popup.SelectMode((int)GameMode.Blind)).GameObject;
-        popup._ExitButton = Widgets.Button("ExitButton", modes, new Vector2(0, 260), new Vector2(420, 80), "Wyjdź z gry", popup.ExitButtonClickHandler).GameObject;
+        ModeCard(modes, "Regular", new Vector2(-320, -60), "Tryb standardowy", "Obraz, tekst, muzyka i dźwięki.", Theme.HeatherPale, 0, () => popup.SelectMode((int)GameMode.Regular));
+        ModeCard(modes, "Deaf", new Vector2(320, -60), "Tryb dla osób niesłyszących", "Gra bez dźwięku – wszystko przekazują teksty i obrazy.", Theme.PaperShade, 1, () => popup.SelectMode((int)GameMode.Deaf));
+        // The mode buttons sit in the part shown after the blind mode is applied, so their items register
+        // for the keyboard; the blind mode's button is the one a blind player hears first.
+        var blind = Widgets.Button("BlindModeButton", modes, new Vector2(0, 170), new Vector2(1200, 96), "Tryb dla osób niewidomych", () => popup.SelectMode((int)GameMode.Blind));
+        KeyboardItems.ForButton(blind, Widgets.CaptionOf(blind), KeyboardLayers.Entry, 2, isDefault: true);
+        popup._BlindModeButton = blind.GameObject;
+        var exit = Widgets.Button("ExitButton", modes, new Vector2(0, 260), new Vector2(420, 80), "Wyjdź z gry", popup.ExitButtonClickHandler);
+        KeyboardItems.ForButton(exit, Widgets.CaptionOf(exit), KeyboardLayers.Entry, 3);
+        popup._ExitButton = exit.GameObject;
         return root;
+    }
+
+    // Without the keyboard variant's two lower buttons the window loses their band: it shrinks and
+    // its content moves down by half of that, so the cards keep an even margin below them.
+    private const float KeyboardButtonsBand = 180f;
+
+    private void FitWindowToTouchVariant()
+    {
+        if (Transform.Find(Widgets.WindowName) is not RectTransform window) return;
+        window.SizeDelta = new Vector2(window.SizeDelta.X, window.SizeDelta.Y - KeyboardButtonsBand);
+        foreach (var child in window.Children)
+        {
+            if (child is RectTransform rect) rect.AnchoredPosition += new Vector2(0, KeyboardButtonsBand / 2);
+        }
     }
 
     private static GameObject HeaderLabel(string name, RectTransform window)
@@ -39,11 +60,12 @@ public sealed partial class SelectModePopup
     }
 
     // One mode: a tinted card with the mode's button and a line saying what the mode offers.
-    private static void ModeCard(RectTransform parent, string name, Vector2 position, string caption, string description, Color tint, Action onSelect)
+    private static void ModeCard(RectTransform parent, string name, Vector2 position, string caption, string description, Color tint, int order, Action onSelect)
     {
         var card = Widgets.Rect(name, parent, position, new Vector2(600, 300));
         Widgets.Rounded(card, tint, Theme.Heather, 4f, 28f);
-        Widgets.Button("Button", card, new Vector2(0, -70), new Vector2(540, 110), caption, onSelect);
+        var button = Widgets.Button("Button", card, new Vector2(0, -70), new Vector2(540, 110), caption, onSelect);
+        KeyboardItems.ForButton(button, Widgets.CaptionOf(button), KeyboardLayers.Entry, order, readText: caption + ". " + description);
         var text = Widgets.Label("Description", card, new Vector2(0, 70), new Vector2(540, 130), description, EntryLook.Body.Min);
         LabelSize.Attach(text, EntryLook.Body.Min, EntryLook.Body.Max);
     }

@@ -72,6 +72,7 @@ public sealed partial class SelectModePopup : Panel
         if (!mobile) main?.ApplyMode(GameMode.Blind, true);
         _BlindModeButton?.SetActive(!mobile);
         _ExitButton?.SetActive(!mobile);
+        if (mobile) FitWindowToTouchVariant();
         StartTask(ResetEntryVolume());
         Input.PointerLocked = false;
         Input.PointerVisible = true;

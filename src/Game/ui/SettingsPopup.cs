@@ -62,9 +62,10 @@ public sealed partial class SettingsPopup : Panel
         }
     }
 
-    /// <summary>Switches to the credits view.</summary>
+    /// <summary>Switches to the credits view; credits started here end without the summary.</summary>
     public void ShowCredits()
     {
+        Credits.OpenSummaryAfterCredits = false;
         var views = UIController.Instance;
         if (views is not null) views.MyViewMode = UIController.ViewMode.Credits;
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.Keyboard;
 using Melotrasa.Platform;
 using Melotrasa.Platform.UI;
 using Vantor.Core;
@@ -24,16 +25,19 @@ public sealed partial class TopBarView
         var score = Widgets.Rect("Score", window, new Vector2(0.5f, 0), new Vector2(0.5f, 1), new Vector2(0.5f, 0.5f), new Vector2(60, 0), new Vector2(420, -24));
         bar._ScoreLabel = Widgets.Label(score, ScorePrefix + "0", Theme.HeadingSize, TextAnchor.MiddleCenter, FontStyle.Bold, Color.Black);
 
-        bar._SettingsButton = RightButton(window, "SettingsButton", 2, "Settings", bar.SettingsClickHandler);
-        bar._HelpButton = RightButton(window, "HelpButton", 1, "Help", bar.HelpClickHandler);
-        bar._CloseButton = RightButton(window, "CloseButton", 0, "Close", bar.BreakClickHandler);
+        bar._SettingsButton = RightButton(window, "SettingsButton", 2, "Settings", "Ustawienia", bar.SettingsClickHandler);
+        bar._HelpButton = RightButton(window, "HelpButton", 1, "Help", "Pomoc", bar.HelpClickHandler);
+        bar._CloseButton = RightButton(window, "CloseButton", 0, "Close", "Zakończ minigrę", bar.BreakClickHandler);
         return root;
     }
 
-    private static GameObject RightButton(Transform window, string name, int slotFromRight, string icon, Action onClick)
+    // The buttons join the map's layer after its pins, left to right, so arrows reach them from the map.
+    private static GameObject RightButton(Transform window, string name, int slotFromRight, string icon, string spoken, Action onClick)
     {
         var rect = Widgets.Rect(name, window, new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(-28 - slotFromRight * 104, 0), new Vector2(84, 84));
-        return Widgets.IconButton(rect, icon, onClick).GameObject;
+        var button = Widgets.IconButton(rect, icon, onClick);
+        KeyboardItems.ForButton(button, null, KeyboardLayers.TopBar, KeyboardLayers.TopBarFirstOrder + 2 - slotFromRight, readText: spoken);
+        return button.GameObject;
     }
 
     /// <summary>Registers the bar's template.</summary>

@@ -30,6 +30,9 @@ public static partial class Widgets
         return button;
     }
 
+    /// <summary>The caption of a button made by <see cref="Button(string, Transform, Vector2, Vector2, string, Action?)"/>, or null for a button without one.</summary>
+    public static Text? CaptionOf(Button button) => button.Transform.Find("Text")?.GameObject.GetComponent<Text>();
+
     /// <summary>A round gold button carrying a white glyph from "Art/UI/Icon_" + <paramref name="icon"/> (child "Icon").</summary>
     public static Button IconButton(string name, Transform parent, Vector2 position, float diameter, string icon, Action? onClick)
         => IconButton(Rect(name, parent, position, new Vector2(diameter, diameter)), icon, onClick);
