@@ -1,6 +1,7 @@
 using System.Numerics;
 using Melotrasa.Platform;
 using Melotrasa.Platform.UI;
+using PointerInput = Melotrasa.Platform.Input;
 
 namespace Vantor.UI;
 
@@ -77,15 +78,15 @@ public sealed class DragDropItem : Component
         }
         IsDragActive = true;
         _DragPos = Transform.LocalPosition;
-        _DragStartC = new Vector3(Melotrasa.Platform.Input.PointerPosition, 0f);
+        _DragStartC = new Vector3(PointerInput.PointerPosition, 0f);
     }
 
     /// <inheritdoc />
     protected override void Update()
     {
         if (!IsDragActive) return;
-        Transform.LocalPosition = _DragPos + (new Vector3(Melotrasa.Platform.Input.PointerPosition, 0f) - _DragStartC);
-        if (Melotrasa.Platform.Input.GetPointerUp()) EndDrag();
+        Transform.LocalPosition = _DragPos + (new Vector3(PointerInput.PointerPosition, 0f) - _DragStartC);
+        if (PointerInput.GetPointerUp()) EndDrag();
     }
 
     /// <summary>Ends the drag: the item goes onto the accepting place under the pointer, or back to where it started.</summary>
