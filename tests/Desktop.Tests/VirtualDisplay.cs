@@ -19,7 +19,7 @@ public sealed class VirtualDisplay : IDisposable
             Unavailable = "no DISPLAY is set and Xvfb is not installed (apt-get install xvfb)";
             return;
         }
-        var number = Enumerable.Range(99, 40).FirstOrDefault(n => !File.Exists($"/tmp/.X11-unix/X{n}") && !File.Exists($"/tmp/.X{n}-lock"));
+        var number = Enumerable.Range(99, 40).FirstOrDefault(IsFree);
         if (number == 0)
         {
             Unavailable = "no free X display number for Xvfb";
@@ -59,9 +59,47 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
-        if (_server is null || _server.HasExited) return;
-        _server.Kill();
-        _server.WaitForExit(5000);
+        if (_server is null) return;
+        if (!_server.HasExited)
+        {
+            // Asked to end, Xvfb removes its lock and socket; killed outright it would leave them and use up display numbers.
+            SendSignal(_server.Id, Terminate);
+            if (!_server.WaitForExit(5000)) _server.Kill();
+        }
+    }
+
+    private const int Terminate = 15;
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "kill")]
+    private static extern int SendSignal(int pid, int signal);
+
+    // A number is free unless a running server holds its lock; Xvfb itself replaces a lock and socket left by a dead one.
+    private static bool IsFree(int number)
+    {
+        var lockFile = $"/tmp/.X{number}-lock";
+        if (!File.Exists(lockFile)) return !File.Exists($"/tmp/.X11-unix/X{number}");
+        try
+        {
+            var pid = int.Parse(File.ReadAllText(lockFile).Trim(), System.Globalization.CultureInfo.InvariantCulture);
+            return !IsRunning(pid);
+        }
+        catch (Exception ex) when (ex is IOException or FormatException or OverflowException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    private static bool IsRunning(int pid)
+    {
+        try
+        {
+            using var process = Process.GetProcessById(pid);
+            return !process.HasExited;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
     }
 
     internal static string? FindOnPath(string program)

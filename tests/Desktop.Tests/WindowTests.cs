@@ -6,7 +6,8 @@ using Melotrasa.TestHost;
 
 namespace Melotrasa.Desktop.Tests;
 
-public class WindowTests : IClassFixture<VirtualDisplay>
+[Collection(DisplayCollection.Name)]
+public class WindowTests
 {
     private readonly VirtualDisplay _display;
 

@@ -28,6 +28,8 @@ public static class GameScenes
         MinigameTemplates.Register(runtime.Services.Resources);
         SummaryTemplates.Register(runtime.Services.Resources);
         PuzzleTemplates.Register(runtime);
+        MapBottomView.Register(runtime);
+        QuizPopup.Register(runtime);
     }
 
     private static void BuildStart()

@@ -17,6 +17,18 @@ public sealed partial class Main
     /// </summary>
     public void RunMinigame(string minigameID) => StartTask(RunMinigameTask(minigameID));
 
+    /// <summary>Seconds before the quiz replay repeats the last map click.</summary>
+    public const float ReplayQuizDelay = 0.5f;
+
+    /// <summary>Repeats, after a short pause, the click on the map button clicked last; the quiz's replay button calls it.</summary>
+    public void ReplayQuiz() => StartTask(ReplayQuizTask());
+
+    private static IEnumerator ReplayQuizTask()
+    {
+        yield return Wait.Seconds(ReplayQuizDelay);
+        MapButton.LastClickedMapButton?.PointerClick();
+    }
+
     private IEnumerator RunMinigameTask(string minigameID)
     {
         var data = DataController.Instance?.GetMinigame(minigameID);

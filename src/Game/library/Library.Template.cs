@@ -19,11 +19,12 @@ public sealed partial class Library
 
     private static readonly Vector2 TopLeft = Vector2.Zero;
 
-    // The guide stands left of centre, feet on the floor; the bubble floats to the right of his head.
+    // The guide stands left of centre, feet on the floor; the bubble floats to the right of his head,
+    // below the top bar that the game shows over every view.
     private static readonly Vector3 GuideFeet = new(-5.0f, 4.6f, 0f);
     private const float GuideScale = 0.72f;
-    private static readonly Vector2 BubblePosition = new(640, 64);
-    private const float BubbleScale = 1.14f;
+    private static readonly Vector2 BubblePosition = new(660, 170);
+    private const float BubbleScale = 1.08f;
 
     /// <summary>Builds the Library view under <paramref name="uiRoot"/> (a screen canvas) and its room at the top of the scene; hidden until the view controller shows it.</summary>
     public static Library Build(Transform uiRoot)
@@ -73,8 +74,9 @@ public sealed partial class Library
         bubbleButton.Colors = Theme.ButtonColors;
         bubbleButton.OnClick.AddListener(library.NextDialogueClickHandler);
         // The text area of the bubble picture: x 40-960, y 34-220 of its 1000 x 300.
-        var textArea = Widgets.Rect("Text", bubble, TopLeft, TopLeft, TopLeft, new Vector2(40, 34) * BubbleScale, new Vector2(920, 186) * BubbleScale);
-        var line = Widgets.Label(textArea, "", Theme.BodySize, TextAnchor.MiddleLeft);
+        var textArea = Widgets.Rect("Text", bubble, TopLeft, TopLeft, TopLeft, new Vector2(40, 44) * BubbleScale, new Vector2(920, 176) * BubbleScale);
+        // Lines grow downwards from the top, so a typing line never shifts what is already written.
+        var line = Widgets.Label(textArea, "", Theme.BodySize, TextAnchor.UpperLeft);
         line.BestFit = true;
         line.BestFitMinSize = Theme.SmallSize;
         library._DialogueLabel = line;

@@ -19,6 +19,9 @@ public sealed partial class Library : GameView
     /// <summary>Seconds between two typed characters.</summary>
     public const float CharacterSeconds = 0.03f;
 
+    /// <summary>The opening dialogue, played when a profile starts.</summary>
+    public const string OpeningDialogueID = "DI_0";
+
     /// <summary>The closing dialogue, after which the credits and the summary follow.</summary>
     public const string ClosingDialogueID = "DI_1";
 

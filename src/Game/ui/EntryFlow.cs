@@ -34,6 +34,7 @@ public static class EntryFlow
     public static void EnterLibrary()
     {
         PanelsManager.Instance?.OpenPanel(PanelName.TopBarView, null);
+        UIController.GameLibrary?.Load(Library.OpeningDialogueID);
         var views = UIController.Instance;
         if (views is not null) views.MyViewMode = UIController.ViewMode.Library;
     }

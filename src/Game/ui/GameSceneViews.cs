@@ -18,7 +18,7 @@ public static partial class GameSceneViews
         var canvas = Widgets.ScreenCanvas("Views", views.Transform, Theme.ViewsSortingOrder);
         var root = canvas.Transform;
         BuildEntry(root);
-        views._Map = BuildMap(root);
+        views._Map = Map.Build(root);
         views._Library = Library.Build(root);
         views._Minigame = BuildMinigame(root);
         views._Credits = BuildCredits(root);
@@ -31,22 +31,6 @@ public static partial class GameSceneViews
         var entry = Widgets.Fill("EntryView", root);
         Widgets.Solid(entry, Theme.Paper);
         Widgets.Picture(Widgets.Fill("Background", entry), "Art/Splash/Title");
-    }
-
-    private static Map BuildMap(Transform root)
-    {
-        var holder = Widgets.Fill("MapView", root);
-        var map = holder.GameObject.AddComponent<Map>();
-        var view = Widgets.Fill("View", holder);
-        Widgets.Solid(view, Theme.HeatherPale, raycastTarget: true);
-        // The quarter's whole map, wider than the screen, fills it and is cropped at the edges.
-        Widgets.Picture(Widgets.Rect("Background", view, Vector2.Zero, new Vector2(1920, 1280)), "Art/Map/Background");
-        Widgets.Solid(Widgets.Fill("Veil", view), Theme.Paper.WithAlpha(0.45f));
-        var district = Widgets.Rect("District", view, new Vector2(0, 50), new Vector2(1170, 910));
-        map._DistrictImage = Widgets.Picture(district, "Art/Map/District_0");
-        map._View = view.GameObject;
-        map.Visible = false;
-        return map;
     }
 
     private static Minigame BuildMinigame(Transform root) => MinigameView.Build(root);

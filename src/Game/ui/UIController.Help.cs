@@ -46,12 +46,21 @@ public sealed partial class UIController
         panels.OpenPanel(PanelName.GameHelperPopup, MyExtensions.ToNonBreakingSpace(text));
     }
 
+    /// <summary>Help over the place panel.</summary>
+    public const string PlaceHelp = "W tym okienku możesz się dowiedzieć więcej o miejscu, wirtuozie lub rzeczy od której ulica albo osiedle wzięły swoją nazwę.";
+
+    /// <summary>Added to the place help outside the deaf mode.</summary>
+    public const string PlaceMusicHelp = "\n\nNiektóre z ulic pozwolą Ci również odtworzyć jedno z dzieł wirtuoza, od którego wzięły nazwę lub utwór, po którym zostały nazwane!";
+
     private string? HelpText(PanelsManager panels)
     {
         foreach (var (panel, text) in PanelHelps)
         {
             if (panels.IsPanelVisible(panel)) return text;
         }
+        var side = GameMap?.MapSide;
+        if (_MyViewMode == ViewMode.Map && side is not null && side.IsVisible)
+            return Main.Instance?.Mode == GameMode.Deaf ? PlaceHelp : PlaceHelp + PlaceMusicHelp;
         return _MyViewMode switch
         {
             ViewMode.Map => MapHelp,

@@ -36,6 +36,12 @@ public sealed partial class UIController
             panels.ClosePanel(name);
             return;
         }
+        var side = GameMap?.MapSide;
+        if (side is not null && side.IsVisible)
+        {
+            side.CloseClickHandler();
+            return;
+        }
         if (panels.IsPanelVisible(PanelName.SettingsPopup))
         {
             panels.ClosePanel(PanelName.SettingsPopup);

@@ -109,4 +109,26 @@ public class KeyboardKeysTests
         }
         Assert.Contains("L=1; ACTIVE ITEM 3", k.Info);
     }
+
+    [Fact]
+    public void A_button_made_reachable_on_an_active_object_registers_with_its_values_and_space_clicks_it()
+    {
+        using var k = new KeyboardFixture();
+        var go = GameObject.Create<RectTransform>("Ok", k.Canvas.Transform);
+        ((RectTransform)go.Transform).SizeDelta = new System.Numerics.Vector2(200, 80);
+        var label = go.AddComponent<Text>();
+        label.Value = "Zatwierdź";
+        var button = go.AddComponent<Button>();
+        var clicks = 0;
+        button.OnClick.AddListener(() => clicks++);
+
+        var item = Game.Keyboard.KeyboardItems.ForButton(button, label, layer: 3, order: 0, isDefault: true);
+
+        Assert.Same(item, k.Controller.ActiveItem);
+        Assert.Equal(3, k.Controller.ActiveLayer);
+        Assert.Equal("Zatwierdź", k.Speech.Calls[^1]);
+        Assert.True(item._SelectionEffect!.ActiveSelf);
+        k.Press(Key.Space);
+        Assert.Equal(1, clicks);
+    }
 }

@@ -97,6 +97,40 @@ public class LibraryDialogueTests
     }
 
     [Fact]
+    public void A_new_profile_meets_the_guide_with_the_opening_dialogue_and_walks_on_to_the_map()
+    {
+        using var f = new LibraryFixture();
+
+        EntryFlow.EnterLibrary();
+        f.Screens.Seconds(UIController.FadeInSeconds + UIController.FadeOutSeconds + 0.1);
+
+        Assert.Equal(UIController.ViewMode.Library, f.Screens.Views.MyViewMode);
+        Assert.Equal("DI_0", f.Library.Data!.ID);
+        Assert.Equal(0, f.Library.ActiveDialogueIndex);
+        Assert.Equal("LibraryBg", f.Audio.Music);
+        f.Screens.Host.Screenshot("library_entry");
+
+        // Clicking the bubble advances like a key: the first click completes the line, the next starts another.
+        var bubble = ScreensFixture.CentreOf(f.Library._DialogueLabel!.Transform.Parent!);
+        f.Screens.Host.Click(bubble);
+        f.Screens.Host.Step(2);
+        Assert.False(f.Library.IsTyping);
+        f.Screens.Host.Click(bubble);
+        f.Screens.Host.Step(2);
+        Assert.Equal(1, f.Library.ActiveDialogueIndex);
+
+        while (f.Library.ActiveDialogueIndex < f.Library.Data.Texts.Count)
+        {
+            f.Tap(Key.Enter);
+            if (f.Library.ActiveDialogueIndex < f.Library.Data.Texts.Count) f.Tap(Key.Enter);
+        }
+        f.Screens.Seconds(UIController.FadeInSeconds + UIController.FadeOutSeconds + 0.1);
+
+        Assert.Equal(UIController.ViewMode.Map, f.Screens.Views.MyViewMode);
+        Assert.Equal("", f.Audio.Music);
+    }
+
+    [Fact]
     public void A_dialogue_without_lines_leaves_at_once()
     {
         using var f = new LibraryFixture();

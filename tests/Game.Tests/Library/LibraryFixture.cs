@@ -19,6 +19,9 @@ internal sealed class LibraryFixture : IDisposable
         _previousSpeech = Main.SpeechOutput;
         Main.SpeechOutput = Speech;
         Screens.ToGameScene();
+        // The entry flow's first question is not part of these tests: the player is signed in directly.
+        Screens.Panels.CloseAllVisiblePanels();
+        Screens.Seconds(0.5);
         Screens.SignIn("Ala");
         Main.Instance!.ApplyMode(mode, entry: false);
     }

@@ -14,12 +14,7 @@ public sealed class PrintingTests : IDisposable
 
     public PrintingTests()
     {
-        var wav = WavDecoder.EncodePcm16(AudioClip.Create("tone", 800, 1, 8000));
-        _content.Write("Data/Config.json", """{"MapPlacesPosMultiplier":1}""")
-            .Write("Data/Districts/d0.json", """{"ID":"D_0","PlacesID":["P_0_0"]}""")
-            .Write("Data/Places/p0.json", """{"ID":"P_0_0","Type":"Place"}""")
-            .Write("Localization/PL.txt", "TITLE;Melotrasa")
-            .Write("Audio/Splash.wav", wav).Write("Audio/LibraryBg.wav", wav);
+        _content.WithMinimalGame();
         Directory.CreateDirectory(Path.Combine(_app.Root, "content"));
     }
 
