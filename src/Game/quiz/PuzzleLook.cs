@@ -12,8 +12,8 @@ namespace Game.UI;
 /// </summary>
 public static class PuzzleLook
 {
-    /// <summary>Navigation layer of the puzzles' buttons, above the map's.</summary>
-    public const int KeyboardLayer = 9;
+    /// <summary>Navigation layer of the puzzles' buttons: above the map's, and apart from the quiz that follows.</summary>
+    public const int KeyboardLayer = 4;
 
     /// <summary>Size of a slot and of a piece.</summary>
     public static readonly Vector2 PieceSize = new(300f, 120f);
@@ -26,8 +26,8 @@ public static class PuzzleLook
     {
         var window = Widgets.PanelWindow(root, WindowSize);
         var half = WindowSize / 2f;
-        Keyed(Widgets.IconButton("HelpButton", window, new Vector2(half.X - 190f, -half.Y + 80f), 90f, "Help", popup.HelpClickHandler), 10, false);
-        Keyed(Widgets.IconButton("CloseButton", window, new Vector2(half.X - 80f, -half.Y + 80f), 90f, "Close", popup.CloseClickHandler), 11, false);
+        Keyed(Widgets.IconButton("HelpButton", window, new Vector2(half.X - 190f, -half.Y + 80f), 90f, "Help", popup.HelpClickHandler), 10, false, "Pomoc");
+        Keyed(Widgets.IconButton("CloseButton", window, new Vector2(half.X - 80f, -half.Y + 80f), 90f, "Close", popup.CloseClickHandler), 11, false, "Zamknij");
         return window;
     }
 
@@ -77,15 +77,11 @@ public static class PuzzleLook
     public static Text Caption(string name, Transform parent, Vector2 position, string text, float width = 300f)
         => Widgets.Label(name, parent, position, new Vector2(width, 60f), text, Theme.BodySize, TextAnchor.MiddleCenter, FontStyle.Bold, Theme.Heather);
 
-    // Buttons are reachable from the keyboard in the blind mode, like every popup's.
-    private static Button Keyed(Button button, int order, bool isDefault)
+    // Buttons are reachable from the keyboard in the blind mode, like every popup's; icon buttons say what they do.
+    private static Button Keyed(Button button, int order, bool isDefault, string readText = "")
     {
-        var item = button.GameObject.AddComponent<KeyboardItem>();
-        item._OnRunButtonToClick = button;
-        item._ReadLabel = button.Transform.Find("Text")?.GameObject.GetComponent<Text>();
-        item.Layer = KeyboardLayer;
-        item.Order = order;
-        item.DefaultOnLayer = isDefault;
+        var item = KeyboardItems.ForButton(button, button.Transform.Find("Text")?.GameObject.GetComponent<Text>(), KeyboardLayer, order, isDefault);
+        item.ReadTextOverride = readText;
         return button;
     }
 }
