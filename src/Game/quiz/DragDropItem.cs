@@ -1,7 +1,6 @@
 using System.Numerics;
 using Melotrasa.Platform;
 using Melotrasa.Platform.UI;
-using Vantor.UI;
 
 namespace Game.UI;
 
@@ -88,7 +87,7 @@ public sealed class DragDropItem : Component, IPointerEnterHandler, IPointerExit
         var here = new Vector2(Transform.Position.X, Transform.Position.Y);
         DragDropSlot? nearest = null;
         var best = float.MaxValue;
-        foreach (var slot in CandidateSlots())
+        foreach (var slot in GameObject.Runtime.FindAll<DragDropSlot>())
         {
             if (slot == ignoreSlot || slot.Item.Exists()) continue;
             var distance = Vector2.Distance(here, new Vector2(slot.Transform.Position.X, slot.Transform.Position.Y));
@@ -97,13 +96,6 @@ public sealed class DragDropItem : Component, IPointerEnterHandler, IPointerExit
             nearest = slot;
         }
         return nearest ?? ignoreSlot;
-    }
-
-    // Slots of the item's own panel: a panel still closing beside a fresh one must not take the item with it.
-    private IEnumerable<DragDropSlot> CandidateSlots()
-    {
-        var panel = GameObject.GetComponentInParent<Panel>();
-        return panel is null ? GameObject.Runtime.FindAll<DragDropSlot>() : panel.GameObject.GetComponentsInChildren<DragDropSlot>();
     }
 
     private void BeginDrag()

@@ -70,6 +70,8 @@ public static class PuzzleLook
         item._Bg = background;
         item.Value = value;
         item.Slot = slot;
+        // An item built on an active object was enabled before it knew its slot.
+        slot.Item = item;
         return item;
     }
 
