@@ -15,7 +15,7 @@ public class SlotDragTests
         {
             Stage = stage;
             var canvas = Widgets.ScreenCanvas("SlotRow", null, 50);
-            for (var i = 0; i < 3; i++) Slots[i] = PuzzleLook.Slot("Slot_" + i, canvas.Transform, new Vector2(960f + (i - 1) * 400f, 540f));
+            for (var i = 0; i < 3; i++) Slots[i] = PuzzleLook.Slot("Slot_" + i, canvas.Transform, new Vector2((i - 1) * 400f, 0f));
             foreach (var i in occupied)
                 Items.Add(PuzzleLook.Piece("P" + i, i + 1, Slots[i], canvas.Transform));
             stage.F.Host.Step();
