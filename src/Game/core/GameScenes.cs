@@ -27,6 +27,7 @@ public static class GameScenes
         EntryPanels.RegisterTemplates(runtime);
         MinigameTemplates.Register(runtime.Services.Resources);
         SummaryTemplates.Register(runtime.Services.Resources);
+        PuzzleTemplates.Register(runtime);
         MapBottomView.Register(runtime);
         QuizPopup.Register(runtime);
     }
