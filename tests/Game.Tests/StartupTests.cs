@@ -106,6 +106,9 @@ public sealed class StartupTests : IDisposable
         fixture.Frames(300);
 
         Assert.Contains("The game cannot start: its content (Data/Config) is missing or broken", fixture.Lines(LogLevel.Error));
+        var message = fixture.Runtime.FindByPath("StartFailure/Message")?.GetComponent<Melotrasa.Platform.UI.Text>();
+        Assert.NotNull(message);
+        Assert.StartsWith("Nie można uruchomić gry", message.Value);
         Assert.Equal(0, fixture.Runtime.ActiveScene.Index);
         Assert.Empty(ProbePanel.OpenedInFrame);
         Assert.False(SplashScreens.Running);

@@ -59,6 +59,7 @@ public sealed partial class Main
         if (data is null || !data.Load())
         {
             Log.Error("The game cannot start: its content (Data/Config) is missing or broken");
+            Game.UI.StartFailureScreen.Show(Game.UI.StartFailureScreen.MissingContentMessage);
             yield break;
         }
 
