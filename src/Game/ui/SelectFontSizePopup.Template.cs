@@ -26,8 +26,8 @@ public sealed partial class SelectFontSizePopup
         Sized(sample, EntryLook.Body);
         KeyboardItems.ForText(sample, KeyboardLayers.Entry, 0);
 
-        Widgets.Label("Small", window, new Vector2(-470, 110), new Vector2(160, 60), "Mały", Theme.SmallSize, TextAnchor.MiddleRight);
-        Widgets.Label("Large", window, new Vector2(470, 110), new Vector2(160, 60), "Duży", Theme.HeadingSize, TextAnchor.MiddleLeft, FontStyle.Bold);
+        Widgets.Label("Small", window, new Vector2(-500, 110), new Vector2(160, 60), "Mały", Theme.SmallSize, TextAnchor.MiddleRight);
+        Widgets.Label("Large", window, new Vector2(500, 110), new Vector2(160, 60), "Duży", Theme.HeadingSize, TextAnchor.MiddleLeft, FontStyle.Bold);
         var slider = Widgets.Slider("Slider", window, new Vector2(0, 110), new Vector2(720, 64));
         slider.OnValueChanged.AddListener(value => popup.FontSizeValue = value);
         popup._Slider = slider;

@@ -62,11 +62,11 @@ public sealed partial class SelectModePopup
     // One mode: a tinted card with the mode's button and a line saying what the mode offers.
     private static void ModeCard(RectTransform parent, string name, Vector2 position, string caption, string description, Color tint, int order, Action onSelect)
     {
-        var card = Widgets.Rect(name, parent, position, new Vector2(600, 300));
+        var card = Widgets.Rect(name, parent, position, new Vector2(600, 320));
         Widgets.Rounded(card, tint, Theme.Heather, 4f, 28f);
-        var button = Widgets.Button("Button", card, new Vector2(0, -70), new Vector2(540, 110), caption, onSelect);
+        var button = Widgets.Button("Button", card, new Vector2(0, -85), new Vector2(540, 110), caption, onSelect);
         KeyboardItems.ForButton(button, Widgets.CaptionOf(button), KeyboardLayers.Entry, order, readText: caption + ". " + description);
-        var text = Widgets.Label("Description", card, new Vector2(0, 70), new Vector2(540, 130), description, EntryLook.Body.Min);
+        var text = Widgets.Label("Description", card, new Vector2(0, 75), new Vector2(560, 160), description, EntryLook.Body.Min);
         LabelSize.Attach(text, EntryLook.Body.Min, EntryLook.Body.Max);
     }
 }
