@@ -63,10 +63,11 @@ public static class MinigameView
 
     private static void BuildTitle(Transform parent, Minigame minigame)
     {
-        var plate = At("Title", parent, 960f, 82f, 1100f, 130f);
+        // Left of the lanes and below the top bar, so the bar never hides it.
+        var plate = At("Title", parent, 380f, 250f, 640f, 150f);
         Widgets.Rounded(plate, Theme.Ink.WithAlpha(0.72f), Theme.Gold, 4f, 28f);
-        minigame._SongNameLabel = Widgets.Label(At("SongName", plate, 550f, 45f, 1040f, 60f), "", Theme.HeadingSize, TextAnchor.MiddleCenter, FontStyle.Bold, Theme.GoldLight);
-        minigame._SongAuthorLabel = Widgets.Label(At("SongAuthor", plate, 550f, 98f, 1040f, 40f), "", Theme.SmallSize, TextAnchor.MiddleCenter, FontStyle.Italic, Theme.Paper);
+        minigame._SongNameLabel = Widgets.Label(At("SongName", plate, 320f, 55f, 600f, 70f), "", Theme.HeadingSize, TextAnchor.MiddleCenter, FontStyle.Bold, Theme.GoldLight);
+        minigame._SongAuthorLabel = Widgets.Label(At("SongAuthor", plate, 320f, 112f, 600f, 40f), "", Theme.SmallSize, TextAnchor.MiddleCenter, FontStyle.Italic, Theme.Paper);
     }
 
     private static void BuildLanes(RectTransform stage, Minigame minigame, float multiplier)
