@@ -65,28 +65,8 @@ public static class MinigameTemplates
     }
 
     // Three notes hopping in turn over the result.
-    private static GameObject Cheer(RectTransform window)
-    {
-        var group = Widgets.Rect("AnimCheer", window, new Vector2(0f, -120f), new Vector2(520f, 140f));
-        var state = new AnimatorController();
-        var hop = state.AddState("Hop", 0.9f, loop: true);
-        for (var i = 0; i < 3; i++)
-        {
-            var name = "Note_" + i;
-            var x = (i - 1) * 170f;
-            Widgets.Picture(Widgets.Rect(name, group, new Vector2(x, 0f), new Vector2(110f, 110f)), "Art/Minigame/Note_" + i);
-            var start = i * 0.15f;
-            hop.Track(new AnimationTrack(name, AnimatedProperty.LocalPosition)
-                .Key(0f, new Vector3(x, 0f, 0f))
-                .Key(start, new Vector3(x, 0f, 0f))
-                .Key(start + 0.2f, new Vector3(x, -34f, 0f), Ease.OutCubic)
-                .Key(start + 0.4f, new Vector3(x, 0f, 0f), Ease.InCubic)
-                .Key(0.9f, new Vector3(x, 0f, 0f)));
-        }
-        state.DefaultState = "Hop";
-        group.GameObject.AddComponent<Animator>().Controller = state;
-        return group.GameObject;
-    }
+    private static GameObject Cheer(RectTransform window) =>
+        CheerNotes.Build(window, new Vector2(0f, -120f), new Vector2(520f, 140f), 170f, 110f, 34f, i => "Art/Minigame/Note_" + i);
 
     // One note rocking gently when the run scored nothing.
     private static GameObject Idle(RectTransform window)

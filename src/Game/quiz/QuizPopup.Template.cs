@@ -115,26 +115,10 @@ public sealed partial class QuizPopup
     // Three notes hopping in turn beside the score after a pass.
     private static GameObject Cheer(RectTransform view)
     {
-        var group = Widgets.Rect("AnimCheer", view, new Vector2(220, -130), new Vector2(520, 110));
-        var state = new AnimatorController();
-        var hop = state.AddState("Hop", 0.9f, loop: true);
-        for (var i = 0; i < 3; i++)
-        {
-            var name = "Note_" + i;
-            var x = (i - 1) * 160f;
-            Widgets.Picture(Widgets.Rect(name, group, new Vector2(x, 0f), new Vector2(90f, 90f)), "Art/Credits/Note_" + (i + 1)).Color = i == 1 ? Theme.Gold : Theme.Heather;
-            var start = i * 0.15f;
-            hop.Track(new AnimationTrack(name, AnimatedProperty.LocalPosition)
-                .Key(0f, new Vector3(x, 0f, 0f))
-                .Key(start, new Vector3(x, 0f, 0f))
-                .Key(start + 0.2f, new Vector3(x, -28f, 0f), Ease.OutCubic)
-                .Key(start + 0.4f, new Vector3(x, 0f, 0f), Ease.InCubic)
-                .Key(0.9f, new Vector3(x, 0f, 0f)));
-        }
-        state.DefaultState = "Hop";
-        group.GameObject.AddComponent<Animator>().Controller = state;
-        group.GameObject.SetActive(false);
-        return group.GameObject;
+        var group = CheerNotes.Build(view, new Vector2(220, -130), new Vector2(520, 110), 160f, 90f, 28f,
+            i => "Art/Credits/Note_" + (i + 1), i => i == 1 ? Theme.Gold : Theme.Heather);
+        group.SetActive(false);
+        return group;
     }
 
     // One note rocking slowly after a fail.

@@ -7,18 +7,6 @@ namespace Game.Tests.Minigame;
 
 public class MinigameScreenshots
 {
-    private static int CountNear(Texture pixels, Color colour, int x0, int y0, int x1, int y1)
-    {
-        var count = 0;
-        for (var y = y0; y < y1; y += 2)
-        for (var x = x0; x < x1; x += 2)
-        {
-            var p = pixels.GetPixel(x, y);
-            if (Math.Abs(p.R - colour.R) < 0.12f && Math.Abs(p.G - colour.G) < 0.12f && Math.Abs(p.B - colour.B) < 0.12f) count++;
-        }
-        return count;
-    }
-
     [Fact]
     public void The_running_minigame_and_its_popups_are_drawn()
     {
@@ -32,13 +20,13 @@ public class MinigameScreenshots
         s.Game.Frames(3);
         var running = s.Game.Host.Screenshot("minigame-running");
         // Lane 1's note (gold) is on its way down above the zone; the burst of lane 0 is showing.
-        Assert.True(CountNear(running, MinigameItem._TempColors[1], 810, 500, 930, 860) > 20);
+        Assert.True(Melotrasa.TestHost.PixelCount.Near(running, MinigameItem._TempColors[1], 810, 500, 930, 860) > 20);
         Assert.Equal("Trafienia: 1 / 5", s.View._HitsLabel!.Value);
 
         s.Panels.OpenPanel(PanelName.MinigameFirstOpenPopup, null);
         s.Game.Seconds(0.4);
         var firstOpen = s.Game.Host.Screenshot("minigame-first-open");
-        Assert.True(CountNear(firstOpen, Theme.Paper, 700, 300, 1200, 700) > 500);
+        Assert.True(Melotrasa.TestHost.PixelCount.Near(firstOpen, Theme.Paper, 700, 300, 1200, 700) > 500);
         s.Panels.CloseAllVisiblePanels();
         s.Game.Seconds(0.4);
 
@@ -46,6 +34,6 @@ public class MinigameScreenshots
         Assert.True(s.IsOpen(PanelName.MinigameSummaryPopup));
         s.Game.Seconds(0.4);
         var summary = s.Game.Host.Screenshot("minigame-summary");
-        Assert.True(CountNear(summary, Theme.Paper, 700, 350, 1200, 700) > 500);
+        Assert.True(Melotrasa.TestHost.PixelCount.Near(summary, Theme.Paper, 700, 350, 1200, 700) > 500);
     }
 }

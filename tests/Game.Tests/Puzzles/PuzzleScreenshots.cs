@@ -6,18 +6,6 @@ namespace Game.Tests.Puzzles;
 
 public class PuzzleScreenshots
 {
-    private static int CountNear(Texture pixels, Color colour, int x0, int y0, int x1, int y1)
-    {
-        var count = 0;
-        for (var y = y0; y < y1; y += 2)
-        for (var x = x0; x < x1; x += 2)
-        {
-            var p = pixels.GetPixel(x, y);
-            if (Math.Abs(p.R - colour.R) < 0.1f && Math.Abs(p.G - colour.G) < 0.1f && Math.Abs(p.B - colour.B) < 0.1f) count++;
-        }
-        return count;
-    }
-
     [Fact]
     public void The_three_puzzles_are_drawn()
     {
@@ -25,7 +13,7 @@ public class PuzzleScreenshots
         var connect = s.Open<MinigameConnectPopup>(PanelName.MinigameConnectPopup, "P_1_S");
         s.DragPiece(connect, "Jonasz Halmer", connect.LeftSlotA!);
         var connectShot = s.F.Host.Screenshot("puzzle-connect");
-        Assert.True(CountNear(connectShot, Theme.Paper, 200, 200, 1700, 900) > 2000);
+        Assert.True(Melotrasa.TestHost.PixelCount.Near(connectShot, Theme.Paper, 200, 200, 1700, 900) > 2000);
         connect.CloseClickHandler();
 
         var sort = s.Open<MinigameSortPopup>(PanelName.MinigameSortPopup, "P_4_S");
@@ -42,6 +30,6 @@ public class PuzzleScreenshots
         s.F.Host.Step();
         var differenceShot = s.F.Host.Screenshot("puzzle-difference");
         // The found drum is ringed in green over both pictures.
-        Assert.True(CountNear(differenceShot, Theme.Gain, 520, 600, 700, 740) > 20 && CountNear(differenceShot, Theme.Gain, 1420, 600, 1600, 740) > 20);
+        Assert.True(Melotrasa.TestHost.PixelCount.Near(differenceShot, Theme.Gain, 520, 600, 700, 740) > 20 && Melotrasa.TestHost.PixelCount.Near(differenceShot, Theme.Gain, 1420, 600, 1600, 740) > 20);
     }
 }

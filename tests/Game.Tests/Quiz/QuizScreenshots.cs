@@ -6,18 +6,6 @@ namespace Game.Tests.Quiz;
 /// <summary>Headless pictures of both faces of the quiz, saved under tests/artifacts/.</summary>
 public sealed class QuizScreenshots
 {
-    private static int CountNear(Texture pixels, Color colour, int x0, int y0, int x1, int y1)
-    {
-        var count = 0;
-        for (var y = y0; y < y1; y += 2)
-        for (var x = x0; x < x1; x += 2)
-        {
-            var p = pixels.GetPixel(x, y);
-            if (Math.Abs(p.R - colour.R) < 0.1f && Math.Abs(p.G - colour.G) < 0.1f && Math.Abs(p.B - colour.B) < 0.1f) count++;
-        }
-        return count;
-    }
-
     [Fact]
     public void The_question_and_the_summary_are_drawn_over_the_map()
     {
@@ -27,14 +15,14 @@ public sealed class QuizScreenshots
         s.F.Host.Step();
         var asking = s.F.Host.Screenshot("quiz-question");
         // The cream window covers the middle of the map; the selected answer's text is yellow.
-        Assert.True(CountNear(asking, Theme.Paper, 300, 200, 1600, 900) > 5000);
+        Assert.True(Melotrasa.TestHost.PixelCount.Near(asking, Theme.Paper, 300, 200, 1600, 900) > 5000);
         var selected = ScreensFixture.CentreOf(popup._Answers[1].Transform.Parent!);
-        Assert.True(CountNear(asking, QuizPopup.SelectedAnswerColor, (int)selected.X - 300, (int)selected.Y - 50, (int)selected.X + 300, (int)selected.Y + 50) > 20);
+        Assert.True(Melotrasa.TestHost.PixelCount.Near(asking, QuizPopup.SelectedAnswerColor, (int)selected.X - 300, (int)selected.Y - 50, (int)selected.X + 300, (int)selected.Y + 50) > 20);
 
         QuizStage.Answer(popup, false, true, true, true, true, false);
         s.F.Seconds(0.5);
         var summary = s.F.Host.Screenshot("quiz-summary");
-        Assert.True(CountNear(summary, Theme.Paper, 300, 200, 1600, 900) > 5000);
-        Assert.True(CountNear(summary, Theme.Gold, 460 - 200, 540 - 250, 460 + 200, 540 + 250) > 100);
+        Assert.True(Melotrasa.TestHost.PixelCount.Near(summary, Theme.Paper, 300, 200, 1600, 900) > 5000);
+        Assert.True(Melotrasa.TestHost.PixelCount.Near(summary, Theme.Gold, 460 - 200, 540 - 250, 460 + 200, 540 + 250) > 100);
     }
 }
