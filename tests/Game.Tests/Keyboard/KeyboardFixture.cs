@@ -17,7 +17,8 @@ internal sealed class KeyboardFixture : IDisposable
         _previousSpeech = Main.SpeechOutput;
         Main.SpeechOutput = Speech;
         KeyboardItem.LastMapPin = null;
-        Main = new GameObject("Main").AddComponent<Main>();
+        // The shell holds the mode and the speech seam; its start-up (content, scenes) is not wanted here.
+        Main = new GameObject("Main").AddComponent(new Main { Enabled = false });
         Main.ApplyMode(mode, entry: true);
         Controller = new GameObject("KeyboardController").AddComponent<KeyboardController>();
         Canvas = GameObject.Create<RectTransform>("Canvas");
